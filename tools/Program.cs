@@ -1,0 +1,5 @@
+using System.CommandLine;
+
+var root = new RootCommand("Tools for making and checking Pelmora.");
+
+return root.Parse(args).Invoke();
