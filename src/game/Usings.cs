@@ -1,1 +1,2 @@
+global using Pelmora.Game.LevelPlay;
 global using Pelmora.Game.Shell;
