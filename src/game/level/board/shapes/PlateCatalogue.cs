@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+
+namespace Pelmora.Game.LevelPlay;
+
+/// <summary>The shape of every plate type, cut when it is first asked for.</summary>
+public static class PlateCatalogue
+{
+    private const MetalType FirstFigurePart = MetalType.BUTTER_FLYANTENNA;
+
+    private static readonly ConcurrentDictionary<MetalType, PlateShape> Shapes = new();
+
+    public static IReadOnlyList<MetalType> GeometricTypes { get; } =
+        [.. Enum.GetValues<MetalType>().Where(type => type is > MetalType.DEFAULT and < FirstFigurePart)];
+
+    public static IReadOnlyList<MetalType> FigureTypes { get; } = [.. Enum.GetValues<MetalType>().Where(IsFigurePart)];
+
+    public static bool IsFigurePart(MetalType type) => type >= FirstFigurePart;
+
+    public static PlateShape Get(MetalType type) => Shapes.GetOrAdd(type, GeometricPlates.Cut);
+
+    /// <summary>The holes that a plate of a level shows, in the plate's own space.</summary>
+    public static Vector2[] DrilledHoles(MetalInfo plate)
+    {
+        var markers = Get(plate.type).Holes;
+        if (plate.holeList.Count == markers.Count)
+        {
+            markers = [.. plate.holeList.Select(position => position.ToVector2())];
+        }
+
+        var pattern = MetalHoleRule.GetMetalHoleRule(plate.type, plate.holeRuleIndex, out _);
+        return [.. markers.Where((_, i) => pattern is null || pattern[i] == 1)];
+    }
+}
