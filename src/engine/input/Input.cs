@@ -1,0 +1,71 @@
+namespace Pelmora.Engine;
+
+public enum PointerAction
+{
+    Press,
+    Move,
+    Release,
+}
+
+/// <summary>What the pointer did for one physics step. A press and its release may share a step.</summary>
+/// <param name="Position">In world units: where the press was, or else where the pointer is.</param>
+/// <param name="OverUI">Whether the press landed on a widget that blocks input.</param>
+public readonly record struct StepPointer(bool Pressed, bool Released, bool Held, Vector2 Position, bool OverUI);
+
+/// <summary>The one pointer. Hosts report what it does; widgets see it by frame, game logic by physics step.</summary>
+public static partial class Input
+{
+    private static readonly Queue<(PointerAction Action, Vector2 Position)> Reported = new();
+    private static readonly Queue<(bool IsPress, Vector2 Position, bool OverUI)> Unstepped = new();
+
+    /// <summary>Read this in <c>FixedUpdate</c>: every press shows up in exactly one step.</summary>
+    public static StepPointer Step { get; private set; }
+
+    /// <summary>In world units.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static bool IsPointerDown { get; private set; }
+
+    /// <param name="action">A second press without a release, or a release without a press, is ignored.</param>
+    /// <param name="position">In world units.</param>
+    public static void ReportPointer(PointerAction action, Vector2 position) => Reported.Enqueue((action, position));
+
+    internal static void Dispatch()
+    {
+        while (Reported.TryDequeue(out var report))
+        {
+            PointerPosition = report.Position;
+            bool isPress = report.Action == PointerAction.Press;
+            if (report.Action == PointerAction.Move || isPress == IsPointerDown)
+                continue;
+
+            IsPointerDown = isPress;
+            Unstepped.Enqueue((isPress, report.Position, false));
+        }
+
+        // No step runs while time stands still, and taps must not pile up for the moment it moves again.
+        if (Time.IsStopped)
+        {
+            Unstepped.Clear();
+            Step = Step with { Held = false };
+        }
+    }
+
+    internal static void BeginStep()
+    {
+        var step = Step with { Pressed = false, Released = false, Position = PointerPosition };
+        if (Unstepped.TryPeek(out var next) && next.IsPress)
+        {
+            Unstepped.Dequeue();
+            step = new StepPointer(Pressed: true, Released: false, Held: true, next.Position, next.OverUI);
+        }
+
+        if (Unstepped.TryPeek(out next) && !next.IsPress)
+        {
+            Unstepped.Dequeue();
+            step = step with { Released = true, Held = false };
+        }
+
+        Step = step;
+    }
+}

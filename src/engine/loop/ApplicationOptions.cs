@@ -1,0 +1,17 @@
+namespace Pelmora.Engine;
+
+/// <summary>What a host knows about this run before the loop starts.</summary>
+/// <param name="Identifier">The application identifier, such as "com.kestrow.pelmora".</param>
+/// <param name="DataPath">The folder that everything is saved under.</param>
+public sealed record ApplicationOptions(string Identifier, string DataPath)
+{
+    /// <summary>The system's locale name as the system spells it, such as "de-DE" or "zh_TW.UTF-8".</summary>
+    public string Locale { get; init; } = "en-US";
+
+    /// <summary>The link that the application was started with, or empty.</summary>
+    public string LaunchLink { get; init; } = "";
+
+    public bool Offline { get; init; }
+
+    public string GraphicsApi { get; init; } = "Software";
+}
