@@ -1,0 +1,14 @@
+namespace Kestrow.Archive;
+
+/// <summary>Keeps the registry and the archives' changes on the main thread, so that they need no locks.</summary>
+internal static class RuntimeChecker
+{
+    // PENDING(host): KestrowSyncContext.IsKestrowThread in place of Loop.IsMainThread
+    public static bool IsMainThread() => SynchronizationContext.Current != null && Loop.IsMainThread;
+
+    public static void CheckMainThread()
+    {
+        if (!IsMainThread())
+            throw new AssertionException("Method Called required on main thread.");
+    }
+}
