@@ -1,2 +1,5 @@
+global using Kestrow.Config;
 global using Pelmora.Game.LevelPlay;
 global using Pelmora.Game.Shell;
+global using Pelmora.Localization;
+global using ExperimentModule = Pelmora.Game.Splash.ExperimentModule;

@@ -34,8 +34,7 @@ public class LevelAssets
 
     public static Level DecodeLevel(string secContent)
     {
-        // PENDING(shell): GameManager.SecAssemblyLine (built by LevelKeySettings.Current.BuildAssemblyLine())
-        var compressed = LevelKeySettings.Current.BuildAssemblyLine().Clean(secContent)
+        var compressed = GameManager.SecAssemblyLine.Clean(secContent)
             ?? throw new InvalidDataException("The level record cannot be deciphered.");
         return FieldJson.FromJson<Level>(TrellingEncrypt.DecompressString(compressed))
             ?? throw new InvalidDataException("The level record is empty.");
@@ -102,14 +101,14 @@ public class LevelAssets
     }
 
     private static IEnumerator LoadCountList(string path, List<int> countList) =>
-        Load<IOLevelIndexAsses>(path, asset =>
+        ResourceLoader.LoadScriptAssetAsync<IOLevelIndexAsses>(path, asset =>
         {
             countList.Clear();
             countList.AddRange(asset.levelsIndex);
         });
 
     private static IEnumerator LoadKeyLevels(string path, OrderedDictionary<int, Level> keyLevels) =>
-        Load<SecIOLevelAssets>(path, asset =>
+        ResourceLoader.LoadScriptAssetAsync<SecIOLevelAssets>(path, asset =>
         {
             keyLevels.Clear();
             foreach (var level in asset.levels.Select(record => DecodeLevel(record.secContent)))
@@ -117,13 +116,6 @@ public class LevelAssets
                 keyLevels.Add(level.id, level);
             }
         });
-
-    // PENDING(shell): ResourceLoader.LoadScriptAssetAsync in place of this method
-    private static IEnumerator Load<T>(string path, Action<T> callback) where T : class
-    {
-        yield return null;
-        callback(Assets.Load<T>(path));
-    }
 
     /// <summary>Decodes all of a block before any of it is filed, so that a damaged one is tried again.</summary>
     private static List<Level> ReadBlock(string prefix, int block) =>

@@ -10,7 +10,7 @@ internal readonly record struct LevelAudience(bool IsPurchaser, int FirstPaidSta
     {
         // The purchase check writes the preference, so it comes first.
         // PENDING(commerce): var isPurchaser = PurchaseManager.GetPurchaseWithoutRemoveAd();
-        // PENDING(shell): third argument ExperimentModule.NewLevelIAPExperiment == ExperimentGroup.B
-        return new LevelAudience(false, Preferences.GetInt("whetherReadPurchaseLevel"));
+        bool interleaves = ExperimentModule.NewLevelIAPExperiment == ExperimentGroup.B;
+        return new LevelAudience(false, Preferences.GetInt(PlayerPrefsKey.WhetherReadPurchaseLevel), interleaves);
     }
 }
