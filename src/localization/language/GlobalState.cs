@@ -34,8 +34,7 @@ public sealed partial class GlobalState
         if (_onLanguageRecognizer is not null)
             return _onLanguageRecognizer();
 
-        // PENDING(localization): DeviceLocale.LanguageOf(Application.Locale)
-        var device = DeviceLanguage.Undetermined;
+        var device = DeviceLocale.LanguageOf(Application.Locale);
         return device == DeviceLanguage.Undetermined ? LocalLanguage.English : device.ToLocal();
     }
 }
