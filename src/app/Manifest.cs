@@ -1,0 +1,43 @@
+namespace Pelmora.App;
+
+/// <summary>The first step of start-up: it fills the settings store and the package registry.</summary>
+public static class Manifest
+{
+    public static void Boost()
+    {
+        KestrowSyncContext.Install();
+        DefaultPrinter.Start();
+        RegisterSettings();
+        RegisterPackages();
+        AutoRegistryCompat.CallWithLoadType(LoadPhase.AfterAssembliesLoaded);
+        DefaultPrinter.Stop();
+    }
+
+    public static void RegisterSettings() => Injections.Inject();
+
+    /// <summary>The packages start in the order in which they are listed here.</summary>
+    public static void RegisterPackages()
+    {
+        GameContext.RegisterPackage(new VibrationModule());
+
+        // PENDING(config): GameContext.RegisterPackage(new RemoteConfigModule());
+
+        // PENDING(extensions): GameContext.RegisterPackage(new RemoteController());
+
+        // PENDING(analytics): GameContext.RegisterPackage(new AnalysisModule());
+        // PENDING(analytics): GameContext.RegisterPackage(new AttributeModule());
+        // PENDING(analytics): GameContext.RegisterPackage(new CrashModule());
+        // PENDING(analytics): GameContext.RegisterPackage(new PrivacyModule());
+
+        // PENDING(config): GameContext.RegisterPackage(new JsonExpressionModule());
+        // PENDING(config): GameContext.RegisterPackage(new ExperimentModule());
+        // PENDING(config): GameContext.RegisterPackage(new NotificationsModule());
+
+        // PENDING(extensions): GameContext.RegisterPackage(new UserValueExtension());
+        // PENDING(extensions): GameContext.RegisterPackage(new CoreEventExtension());
+
+        // PENDING(commerce): GameContext.RegisterPackage(new PlayStorePurchaseModule());
+
+        // PENDING(extensions): GameContext.RegisterPackage(new TagEventExtension());
+    }
+}

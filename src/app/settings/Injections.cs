@@ -1,0 +1,25 @@
+namespace Pelmora.App;
+
+/// <summary>Registers this application's settings, before any package reads them.</summary>
+public static class Injections
+{
+    public static void Inject()
+    {
+        // PENDING(config): SettingStore.RegisterSettings(RemoteConfigSettingProvider.Provide());
+        // PENDING(config): SettingStore.RegisterSettings(ExperimentSettingsProvider.Provide());
+
+        SettingStore.RegisterSettings(LoggerSettingsProvider.Provide());
+
+        // PENDING(extensions): SettingStore.RegisterSettings(UserValueEventSettingProvider.Provide());
+
+        // PENDING(config): SettingStore.RegisterSettings(NotificationsSettingProvider.Provide());
+
+        SettingStore.RegisterSettings(CoreSettingProvider.Provide());
+
+        // PENDING(analytics): SettingStore.RegisterSettings(AnalysisSettingProvider.ProvideAndroid());
+
+        // PENDING(commerce): SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide());
+
+        SettingStore.RegisterSettings(GameServiceSettingsProvider.Provide());
+    }
+}
