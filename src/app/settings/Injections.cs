@@ -5,7 +5,7 @@ public static class Injections
 {
     public static void Inject()
     {
-        // PENDING(config): SettingStore.RegisterSettings(RemoteConfigSettingProvider.Provide());
+        // PENDING(config): SettingStore.RegisterSettings(RemoteConfigSettingProvider.Provide()); ("exchange_rate_config" is DefaultExchangeRates.Read())
         // PENDING(config): SettingStore.RegisterSettings(ExperimentSettingsProvider.Provide());
 
         SettingStore.RegisterSettings(LoggerSettingsProvider.Provide());
@@ -18,7 +18,7 @@ public static class Injections
 
         // PENDING(analytics): SettingStore.RegisterSettings(AnalysisSettingProvider.ProvideAndroid());
 
-        // PENDING(commerce): SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide());
+        // PENDING(commerce): SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide()); (PublicKey is the deployment entry store.publicKey)
 
         SettingStore.RegisterSettings(GameServiceSettingsProvider.Provide());
     }

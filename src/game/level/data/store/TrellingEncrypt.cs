@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text;
+using Kestrow.Host;
 
 namespace Pelmora.Game.LevelPlay;
 
@@ -29,5 +30,6 @@ public static class TrellingEncrypt
 
     public static string HexToString(string hex) => Encoding.UTF8.GetString(Convert.FromHexString(hex));
 
-    // PENDING(host): public static string? EncryptLevel(string levelJson) => Security.Encrypt(CompressString(levelJson), (int)SecurityApps.Trelling, SecurityVersion.V2);
+    public static string? EncryptLevel(string levelJson) =>
+        Security.Encrypt(CompressString(levelJson), (int)SecurityApps.Trelling, SecurityVersion.V2);
 }
