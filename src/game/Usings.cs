@@ -3,3 +3,4 @@ global using Pelmora.Game.LevelPlay;
 global using Pelmora.Game.Shell;
 global using Pelmora.Localization;
 global using ExperimentModule = Pelmora.Game.Splash.ExperimentModule;
+global using HapticMode = Kestrow.Host.Vibrator.HapticMode;

@@ -1,7 +1,9 @@
+using Kestrow.Host;
+
 namespace Pelmora.Game.Splash;
 
 /// <summary>The loading step that waits for the experiments, and the groups that the game is built to play.</summary>
-public sealed class ExperimentModule
+public sealed class ExperimentModule : TaskModule
 {
     public static ExperimentGroup ADShowExperiment { get; internal set; } = ExperimentGroup.B;
 
@@ -16,4 +18,15 @@ public sealed class ExperimentModule
     public static ExperimentGroup NewLevelIAPExperiment { get; internal set; } = ExperimentGroup.B;
 
     public static ExperimentGroup RateRewardGroup { get; internal set; } = ExperimentGroup.C;
+
+    public override string Name => "ExperimentModule";
+
+    public override int Total => 20;
+
+    protected override async Task LoadLogic()
+    {
+        // PENDING(config): await GameContext.Resolve<IGroupExperiment>()!.InitTask;
+        // PENDING(mediation): KestrowAdManager.ConfigAdCD(AdcdExperiment);
+        PostProgress(Total);
+    }
 }
