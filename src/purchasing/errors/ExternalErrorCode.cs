@@ -8,6 +8,7 @@ public enum ExternalErrorCode
     NotInitialized = 1000,
     UnknownProduct = 1001,
     PurchaseInProgress = 1002,
+    InvalidReceipt = 1003,
     DeliveryFailed = 1007,
     UserCancelled = 3000,
     StoreUnavailable = 3001,

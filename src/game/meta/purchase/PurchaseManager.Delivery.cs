@@ -74,14 +74,7 @@ public sealed partial class PurchaseManager
         ];
         foreach (var step in steps)
         {
-            try
-            {
-                step();
-            }
-            catch (Exception error)
-            {
-                EngineLog.Error($"Delivering {order.StoreId}: {error}");
-            }
+            EngineLog.Guard(step);
         }
     }
 

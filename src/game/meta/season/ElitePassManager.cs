@@ -31,7 +31,7 @@ public static partial class ElitePassManager
 
     public static async Task LoadGameData()
     {
-        _archive = await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>>(ArchiveName);
+        _archive = await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>, ElitePassSaveArchive>(ArchiveName);
         elitePassData = _archive.Value ?? new ElitePassSaveArchive();
         InitAllElitePassItemData();
     }
