@@ -1,5 +1,6 @@
 global using Kestrow.Config;
 global using Pelmora.Game.LevelPlay;
+global using Pelmora.Game.Meta;
 global using Pelmora.Game.Shell;
 global using Pelmora.Localization;
 global using ExperimentModule = Pelmora.Game.Splash.ExperimentModule;

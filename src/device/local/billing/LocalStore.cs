@@ -51,7 +51,8 @@ public sealed class LocalStore : IBillingService
         }
 
         var product = Describe(offer);
-        var choice = await PurchaseSheet.AskAsync(product, _setup);
+        // PENDING(commerce): var choice = await PurchaseSheet.AskAsync(product, _setup);
+        var choice = BillingResponse.UserCancelled;
         if (choice == BillingResponse.UserCancelled)
         {
             return new(choice);

@@ -44,6 +44,7 @@ public static class GoodsCatalogue
     private static readonly (float Price, int Coins)[] CoinPacks =
         [(2.99f, 1000), (7.99f, 3000), (14.99f, 6500), (19.99f, 9500), (29.99f, 16000), (49.99f, 30000)];
 
+    [Asset(AssetKey)]
     public static GoodsSetting Create() => new()
     {
         defaultList = Tier(starterPack: 1, size: 1),
@@ -55,6 +56,7 @@ public static class GoodsCatalogue
         elitePass = Item(ShopItemType.ElitePass, GoodsIds.ElitePass, "elitepass", "Elite Pass", new(9.99f, 0, 0)),
     };
 
+    [Asset(AppleIdAssetKey)]
     public static GoodsAppleIdSetting CreateAppleIds()
     {
         var setting = Create();

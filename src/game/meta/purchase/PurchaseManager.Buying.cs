@@ -1,5 +1,4 @@
 using Kestrow.Purchasing;
-using Pelmora.Localization;
 
 namespace Pelmora.Game.Meta;
 

@@ -9,7 +9,7 @@ public static partial class ElitePassManager
     private const string ArchiveName = "elite_pass_data";
     private const int CoolDownSeconds = 600;
 
-    private static ElitePassSetting _settings = new();
+    private static ElitePassSetting _settings = SeasonTrack.Create();
     private static IBinaryArchive<ElitePassSaveArchive>? _archive;
 
     /// <summary>The live record.</summary>
@@ -26,8 +26,7 @@ public static partial class ElitePassManager
 
     private static ConnectionTaskInfo Bank => _settings.connectionTaskInfo;
 
-    public static void SaveSettings(GameSettings? settings) =>
-        _settings = settings?.elitePassSetting ?? throw new ArgumentException("参数错误！GameSettings 不可为空!");
+    // PENDING(level): public static void SaveSettings(GameSettings? settings) => _settings = settings?.elitePassSetting ?? throw new ArgumentException("参数错误！GameSettings 不可为空!");
 
     public static async Task LoadGameData()
     {
