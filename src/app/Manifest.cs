@@ -1,3 +1,5 @@
+using Kestrow.Purchasing;
+
 namespace Pelmora.App;
 
 /// <summary>The first step of start-up: it fills the settings store and the package registry.</summary>
@@ -36,7 +38,7 @@ public static class Manifest
         // PENDING(extensions): GameContext.RegisterPackage(new UserValueExtension());
         // PENDING(extensions): GameContext.RegisterPackage(new CoreEventExtension());
 
-        // PENDING(commerce): GameContext.RegisterPackage(new PlayStorePurchaseModule());
+        GameContext.RegisterPackage(new PlayStorePurchaseModule());
 
         // PENDING(extensions): GameContext.RegisterPackage(new TagEventExtension());
     }

@@ -18,7 +18,7 @@ public static class Injections
 
         // PENDING(analytics): SettingStore.RegisterSettings(AnalysisSettingProvider.ProvideAndroid());
 
-        // PENDING(commerce): SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide()); (PublicKey is the deployment entry store.publicKey)
+        SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide());
 
         SettingStore.RegisterSettings(GameServiceSettingsProvider.Provide());
     }

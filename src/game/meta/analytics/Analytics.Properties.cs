@@ -35,8 +35,8 @@ public static partial class Analytics
 
     public static void SendOpenGLType()
     {
-        Analysis.SetUserProperty("OpenGLType", GetOpenGL());
-        Analysis.SetUserProperty("SupportASTC", ISSupportASTC().ToString());
+        Analysis?.SetUserProperty("OpenGLType", GetOpenGL());
+        Analysis?.SetUserProperty("SupportASTC", ISSupportASTC().ToString());
     }
 
     /// <summary>The device's OpenGL ES version in hexadecimal, or "0" when it cannot be read.</summary>
@@ -55,7 +55,7 @@ public static partial class Analytics
 
     public static bool ISSupportASTC() => AstcBlockSizes.All(Phone.Graphics.SupportsAstc);
 
-    private static void SetProperty(string key, IFormattable value) => Analysis.SetUserProperty(key, Text(value));
+    private static void SetProperty(string key, IFormattable value) => Analysis?.SetUserProperty(key, Text(value));
 
     private static void SetPropProperty(string key, int count)
     {

@@ -12,21 +12,21 @@ public static partial class Analytics
 {
     internal const string ActivityName = "classic";
 
-    private static ICondition Analysis => field ??= CreateSender();
+    private static ICondition? Analysis => field ??= CreateSender();
 
     private static RoleManager Role => GameManager.Role;
 
     private static int AllProps => Role.ScrewDriverCount + Role.BombCount + Role.UndoCount + Role.ResetCount;
 
-    public static ICondition GetAnalysis() => Analysis;
+    public static ICondition? GetAnalysis() => Analysis;
 
     /// <summary>The given parameters followed by the five that tell where the player is.</summary>
     public static EventParameter[] AppendEvent(EventParameter[]? events) =>
         [.. events ?? [], .. LevelParameters(Role.CurrentLevel)];
 
-    /// <summary>A sender to every back-end except Facebook, which hears only of purchases.</summary>
-    internal static ICondition CreateSender() =>
-        GameContext.Resolve<IAnalysis>()!.CreateCondition(platform => platform != Platform.Facebook);
+    /// <summary>A sender to every back-end except Facebook, or none when there is no analytics package.</summary>
+    internal static ICondition? CreateSender() =>
+        GameContext.Resolve<IAnalysis>()?.CreateCondition(platform => platform != Platform.Facebook);
 
     private static EventParameter[] LevelParameters(int stage) =>
     [
@@ -37,7 +37,7 @@ public static partial class Analytics
         ("roundid", stage % 2 + 1),
     ];
 
-    private static void Send(string name, params EventParameter[] parameters) => Analysis.SendEvent(name, parameters);
+    private static void Send(string name, params EventParameter[] parameters) => Analysis?.SendEvent(name, parameters);
 
     private static void SendWithLevel(string name, params EventParameter[] parameters) =>
         Send(name, AppendEvent(parameters));

@@ -28,9 +28,9 @@ public sealed partial class GameManager
     {
         bool isDue = ExperimentModule.ADShowExperiment == ExperimentGroup.B
             && !ShowAd
-            // PENDING(commerce): && !PurchaseManager.PurchaseADHide()
+            && !PurchaseManager.Instance.PurchaseADHide()
             && !CurrentPageNoAd
-            // PENDING(commerce): && PurchaseManager.Instance.FreeAD == HaveFreeAD.Default
+            && PurchaseManager.Instance.FreeAD == HaveFreeAD.Default
             // PENDING(mediation): && !KestrowAdManager.waitingForResult
             && Role.CurrentLevel >= FirstStageWithBanner;
         if (!isDue)

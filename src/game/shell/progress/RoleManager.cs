@@ -36,31 +36,31 @@ public sealed class RoleManager : Component
     public int GoldAmount
     {
         get => _goldAmount;
-        set => SetStock(ref _goldAmount, value, _ => { }, Events.ID_UPDATE_GOLD);
+        set => SetStock(ref _goldAmount, value, Analytics.CoinProperty, Events.ID_UPDATE_GOLD);
     }
 
     public int ScrewDriverCount
     {
         get => _screwDriverCount;
-        set => SetStock(ref _screwDriverCount, value, _ => { }, Events.ID_UPDATE_SCREWDRIVER);
+        set => SetStock(ref _screwDriverCount, value, Analytics.ToolScrewDriveProperty, Events.ID_UPDATE_SCREWDRIVER);
     }
 
     public int BombCount
     {
         get => _bombCount;
-        set => SetStock(ref _bombCount, value, _ => { }, Events.ID_UPDATE_Bomb);
+        set => SetStock(ref _bombCount, value, Analytics.ToolBombProperty, Events.ID_UPDATE_Bomb);
     }
 
     public int UndoCount
     {
         get => _undoCount;
-        set => SetStock(ref _undoCount, value, _ => { }, Events.ID_UPDATE_UNDO);
+        set => SetStock(ref _undoCount, value, Analytics.ToolUndoProperty, Events.ID_UPDATE_UNDO);
     }
 
     public int ResetCount
     {
         get => _resetCount;
-        set => SetStock(ref _resetCount, value, _ => { }, Events.ID_UPDATE_RESET);
+        set => SetStock(ref _resetCount, value, Analytics.ToolResetProperty, Events.ID_UPDATE_RESET);
     }
 
     /// <summary>How many purchases have counted towards hiding the banner.</summary>

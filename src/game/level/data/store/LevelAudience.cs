@@ -9,8 +9,8 @@ internal readonly record struct LevelAudience(bool IsPurchaser, int FirstPaidSta
     public static LevelAudience Current()
     {
         // The purchase check writes the preference, so it comes first.
-        // PENDING(commerce): var isPurchaser = PurchaseManager.GetPurchaseWithoutRemoveAd();
+        bool isPurchaser = PurchaseManager.Instance.GetPurchaseWithoutRemoveAd();
         bool interleaves = ExperimentModule.NewLevelIAPExperiment == ExperimentGroup.B;
-        return new LevelAudience(false, Preferences.GetInt(PlayerPrefsKey.WhetherReadPurchaseLevel), interleaves);
+        return new(isPurchaser, Preferences.GetInt(PlayerPrefsKey.WhetherReadPurchaseLevel), interleaves);
     }
 }
