@@ -1,10 +1,11 @@
+using Kestrow.Host;
+
 namespace Kestrow.Archive;
 
 /// <summary>Keeps the registry and the archives' changes on the main thread, so that they need no locks.</summary>
 internal static class RuntimeChecker
 {
-    // PENDING(host): KestrowSyncContext.IsKestrowThread in place of Loop.IsMainThread
-    public static bool IsMainThread() => SynchronizationContext.Current != null && Loop.IsMainThread;
+    public static bool IsMainThread() => SynchronizationContext.Current != null && KestrowSyncContext.IsKestrowThread;
 
     public static void CheckMainThread()
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kestrow.Archive;
 
 /// <summary>Probes the SQLite library once and logs its version.</summary>
@@ -28,6 +30,8 @@ public sealed class SQLiteService
         var started = Clock.Provider.GetTimestamp();
         try
         {
+            // The mapper binds the native library when its connection class is first used.
+            RuntimeHelpers.RunClassConstructor(typeof(SQLite.SQLiteConnection).TypeHandle);
             var number = SQLite.SQLite3.LibVersionNumber();
             version = new Version(number / 1_000_000, number / 1000 % 1000, number % 1000);
             _initializeResult = InitResult.Success;

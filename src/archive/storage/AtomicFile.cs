@@ -64,6 +64,7 @@ internal sealed class AtomicFile(string filePath, string tempPath, int minimumLe
     {
         // In the other order, a leftover temporary file could come back as the main file.
         DeleteTemporaryFile();
+        FileUtils.DeleteFileSafety(tempPath + FirstWriteSuffix);
         FileUtils.DeleteFileSafety(filePath);
     }
 

@@ -85,6 +85,7 @@ public sealed class PropertiesArchive : JournalArchive, IPropertiesArchive
         {
             null or [] => Encoding.UTF8.Preamble,
             [.., (byte)LineEnd] => [],
+            _ when Encoding.UTF8.Preamble.SequenceEqual(journal) => [],
             _ => [(byte)LineEnd],
         };
         Files.System.Append(FilePath, [.. lead, .. records]);
