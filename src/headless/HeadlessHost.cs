@@ -114,14 +114,6 @@ public sealed partial class HeadlessHost : IDisposable
         }
     }
 
-    /// <summary>Presses and releases at a world position, then runs the frame that sees it.</summary>
-    public void Tap(Vector2 position)
-    {
-        Input.ReportPointer(PointerAction.Press, position);
-        Input.ReportPointer(PointerAction.Release, position);
-        Step();
-    }
-
     /// <summary>Ends the run as a killed process would: nobody is told, and only work already under way ends.</summary>
     public void Kill()
     {
@@ -135,6 +127,7 @@ public sealed partial class HeadlessHost : IDisposable
         if (!_hasEnded)
             Loop.Shutdown(Patience);
         _hasEnded = true;
+        Renderer.ReleaseImages();
         _ownFolder?.Dispose();
     }
 }

@@ -13,9 +13,9 @@ public enum PointerAction
 public readonly record struct StepPointer(bool Pressed, bool Released, bool Held, Vector2 Position, bool OverUI);
 
 /// <summary>The one pointer. Hosts report what it does; widgets see it by frame, game logic by physics step.</summary>
-public static partial class Input
+public static class Input
 {
-    private static readonly Queue<(PointerAction Action, Vector2 Position)> Reported = new();
+    private static readonly Queue<(PointerAction Action, Vector2 Position, Action? Other)> Reported = new();
     private static readonly Queue<(bool IsPress, Vector2 Position, bool OverUI)> Unstepped = new();
 
     /// <summary>Read this in <c>FixedUpdate</c>: every press shows up in exactly one step.</summary>
@@ -28,19 +28,26 @@ public static partial class Input
 
     /// <param name="action">A second press without a release, or a release without a press, is ignored.</param>
     /// <param name="position">In world units.</param>
-    public static void ReportPointer(PointerAction action, Vector2 position) => Reported.Enqueue((action, position));
+    public static void ReportPointer(PointerAction action, Vector2 position) =>
+        Reported.Enqueue((action, position, null));
+
+    /// <inheritdoc cref="IDraggable.Wheel"/>
+    public static void ReportWheel(float notches) => Enqueue(() => PointerRouter.Wheel(PointerPosition, notches));
+
+    /// <summary>The widget that a press at a world position would land on.</summary>
+    public static Widget? WidgetAt(Vector2 position) => PointerRouter.WidgetAt(position);
+
+    /// <summary>Keeps wheel and keyboard input in order with the pointer's.</summary>
+    internal static void Enqueue(Action other) => Reported.Enqueue((default, default, other));
 
     internal static void Dispatch()
     {
         while (Reported.TryDequeue(out var report))
         {
-            PointerPosition = report.Position;
-            bool isPress = report.Action == PointerAction.Press;
-            if (report.Action == PointerAction.Move || isPress == IsPointerDown)
-                continue;
-
-            IsPointerDown = isPress;
-            Unstepped.Enqueue((isPress, report.Position, false));
+            if (report.Other is not null)
+                EngineLog.Guard(report.Other);
+            else
+                EngineLog.Guard(static report => Route(report.Action, report.Position), report);
         }
 
         // No step runs while time stands still, and taps must not pile up for the moment it moves again.
@@ -67,5 +74,24 @@ public static partial class Input
         }
 
         Step = step;
+    }
+
+    private static void Route(PointerAction action, Vector2 position)
+    {
+        PointerPosition = position;
+        if (IsPointerDown)
+            PointerRouter.Move(position);
+
+        if (action == PointerAction.Press && !IsPointerDown)
+        {
+            IsPointerDown = true;
+            Unstepped.Enqueue((true, position, PointerRouter.Press(position)));
+        }
+        else if (action == PointerAction.Release && IsPointerDown)
+        {
+            IsPointerDown = false;
+            Unstepped.Enqueue((false, position, false));
+            PointerRouter.Release(position);
+        }
     }
 }

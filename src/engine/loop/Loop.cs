@@ -62,6 +62,7 @@ public static class Loop
         RunFixedSteps();
         ComponentScheduler.Update();
         EngineLog.Raise(Updated);
+        Tween.AdvanceAll();
         RoutineScheduler.Resume();
         ComponentScheduler.LateUpdate();
         RoutineScheduler.ResumeAtEndOfFrame();

@@ -3,6 +3,9 @@ namespace Pelmora.Engine;
 // One space for everything: x to the right, y up, angles in degrees counter-clockwise.
 public partial class Node
 {
+    private Matrix3x2 _drawnAt;
+    private int _drawnInFrame = -2;
+
     /// <summary>Where the node's origin lies in its parent's space.</summary>
     public virtual Vector2 LocalPosition { get; set; }
 
@@ -12,6 +15,9 @@ public partial class Node
 
     /// <summary>The opacity of the node and, multiplied in, of its subtree.</summary>
     public float Alpha { get; set; } = 1;
+
+    /// <summary>Draws the node and its subtree without colour, as something that cannot be used.</summary>
+    public bool IsGreyed { get; set; }
 
     /// <summary>Higher draws later. None takes the parent's; equal orders draw in tree order.</summary>
     public int? SortingOrder { get; set; }
@@ -48,4 +54,12 @@ public partial class Node
     /// <summary>A node scaled to nothing maps every point to its origin.</summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
         Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+
+    /// <returns>False when the node was drawn somewhere else in the frame before.</returns>
+    internal bool NoteDrawn(in Matrix3x2 toPixels)
+    {
+        bool isAtRest = _drawnInFrame != Time.FrameCount - 1 || _drawnAt == toPixels;
+        (_drawnAt, _drawnInFrame) = (toPixels, Time.FrameCount);
+        return isAtRest;
+    }
 }

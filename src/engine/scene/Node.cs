@@ -36,7 +36,11 @@ public partial class Node(string name = "") : IEnumerable<Node>
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
+            OnTreeChanged();
             RefreshActivity();
         }
     } = true;
@@ -101,9 +105,10 @@ public partial class Node(string name = "") : IEnumerable<Node>
         ObjectDisposedException.ThrowIf(parent is { IsDestroyed: true }, typeof(Node));
         var (position, rotation, scale) = keepWorldPlacement ? (Position, Rotation, WorldScale) : default;
 
-        Parent?._children.Remove(this);
+        LeaveParent();
         Parent = parent;
         parent?._children.Add(this);
+        OnTreeChanged();
 
         if (keepWorldPlacement)
         {
@@ -123,6 +128,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        OnTreeChanged();
     }
 
     public void BringToFront() => SetSiblingIndex(int.MaxValue);
@@ -138,8 +144,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
         foreach (var component in _components.ToArray())
             component.Destroy();
         DestroyChildren();
-        Parent?._children.Remove(this);
-        Parent = null;
+        LeaveParent();
         _lifetime?.Cancel();
         OnDestroyed();
     }
@@ -162,6 +167,16 @@ public partial class Node(string name = "") : IEnumerable<Node>
     internal static Node CreateSceneRoot(string name, bool active) => new(name) { _isSceneRoot = true, Active = active };
 
     internal void Detach(Component component) => _components.Remove(component);
+
+    /// <summary>Called when the node was switched, moved or reordered, or lost a child.</summary>
+    private protected virtual void OnTreeChanged() { }
+
+    private void LeaveParent()
+    {
+        Parent?._children.Remove(this);
+        Parent?.OnTreeChanged();
+        Parent = null;
+    }
 
     private void RefreshActivity()
     {

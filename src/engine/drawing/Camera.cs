@@ -1,0 +1,23 @@
+namespace Pelmora.Engine;
+
+/// <summary>The orthographic camera. It moves everything but the canvases, so moving it shakes only the world.</summary>
+public sealed class Camera : Node
+{
+    private Camera() : base("Main Camera") { }
+
+    public static Camera Main => field ??= new Camera().KeepAcrossScenes();
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = Screen.Height / Screen.UnitsPerWorldUnit / 2;
+
+    public SKColor Background { get; set; } = 0xFF120F2B;
+
+    /// <summary>What the camera sees, in world units.</summary>
+    public Box View => Box.Around(Position, Screen.Size * (2 * OrthographicSize / Screen.Height));
+
+    /// <summary>From the world to where it appears on the canvases.</summary>
+    internal Matrix3x2 ViewMatrix =>
+        Matrix3x2.CreateTranslation(-Position)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(-Rotation))
+        * Matrix3x2.CreateScale(Screen.Height / Screen.UnitsPerWorldUnit / 2 / OrthographicSize);
+}

@@ -1,0 +1,117 @@
+namespace Pelmora.Engine;
+
+/// <summary>What a node draws with. Positions are in the node's own space, y up.</summary>
+public sealed class DrawContext
+{
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint _paint = new();
+    private SKCanvas _canvas = null!;
+    private PlacedNode _placed;
+    private float _pixelsPerUnit;
+    private bool _isAtRest;
+
+    /// <summary>The node's opacity with its ancestors' multiplied in.</summary>
+    public float Alpha => _placed.Alpha;
+
+    /// <summary>Draws a picture centred on the node's origin.</summary>
+    public void Draw(Picture picture, Vector2 size, SKColor tint) =>
+        Draw(picture, Matrix3x2.CreateScale(size / picture.Size), LargerOf(size / picture.Size), tint);
+
+    /// <param name="picture">What to draw.</param>
+    /// <param name="placement">From the picture's space to the node's.</param>
+    /// <param name="detail">The scale to bake at; keep it steady while <paramref name="placement"/> changes.</param>
+    /// <param name="tint">Multiplied in; white leaves the picture as it is.</param>
+    public void Draw(Picture picture, Matrix3x2 placement, float detail, SKColor tint)
+    {
+        var toPixels = FlipY * placement * _placed.Matrix;
+        var extent = Box.Around(Vector2.Zero, picture.Size + new Vector2(2 * picture.Bleed));
+        if (!(detail > 0) || extent.Transform(toPixels).Intersect(_placed.Clip).IsEmpty)
+            return;
+
+        var baked = Bakery.Get(picture, _pixelsPerUnit * detail * Magnification);
+        var matrix = Matrix3x2.CreateTranslation(-baked.Pixels / 2)
+            * Matrix3x2.CreateScale(1 / baked.PixelsPerUnit)
+            * toPixels;
+
+        // Still images sit on whole pixels and stay crisp; moving ones glide between them.
+        bool isExact = _isAtRest && IsTranslation(matrix);
+        if (isExact)
+            matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.01f)));
+
+        SetMatrix(matrix);
+        _canvas.DrawImage(baked.Image, 0, 0, isExact ? Exact : Smooth, Tinted(tint));
+    }
+
+    /// <summary>Stretches a picture's middle and keeps its borders at their own size.</summary>
+    public void DrawSliced(Picture picture, Vector2 size, Insets border, SKColor tint)
+    {
+        var baked = Bakery.Get(picture, _pixelsPerUnit * Magnification);
+        float scale = baked.PixelsPerUnit;
+        var rim = (baked.Pixels - picture.Size * scale) / 2;
+        var middle = SKRectI.Round(new SKRect(
+            rim.X + border.Left * scale,
+            rim.Y + border.Top * scale,
+            baked.Pixels.X - rim.X - border.Right * scale,
+            baked.Pixels.Y - rim.Y - border.Bottom * scale));
+        var half = size * scale / 2 + rim;
+
+        SetMatrix(Matrix3x2.CreateScale(1 / scale) * FlipY * _placed.Matrix);
+        var target = new SKRect(-half.X, -half.Y, half.X, half.Y);
+        _canvas.DrawImageNinePatch(baked.Image, middle, target, SKFilterMode.Linear, Tinted(tint));
+    }
+
+    public void Fill(Box box, SKColor colour, float cornerRadius = 0)
+    {
+        var canvas = BeginLive();
+        _paint.ColorFilter = ColourFilters.For(SKColors.White, _placed.IsGreyed);
+        _paint.Color = colour.WithAlpha((byte)(colour.Alpha * Alpha));
+        _paint.IsAntialias = cornerRadius > 0;
+        canvas.DrawRoundRect(new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y), cornerRadius, cornerRadius, _paint);
+    }
+
+    /// <summary>
+    /// The raw canvas in the node's space with y pointing down, for what changes every frame and cannot be baked. The
+    /// caller applies <see cref="Alpha"/> and restores whatever it saves.
+    /// </summary>
+    public SKCanvas BeginLive()
+    {
+        SetMatrix(FlipY * _placed.Matrix);
+        return _canvas;
+    }
+
+    internal void Begin(SKCanvas canvas, float pixelsPerUnit, in PlacedNode placed)
+    {
+        _canvas = canvas;
+        _pixelsPerUnit = pixelsPerUnit;
+        _placed = placed;
+        _isAtRest = placed.Node.NoteDrawn(placed.Matrix);
+    }
+
+    /// <summary>Powers of two, so that a node that pops or pulses is not baked anew in every frame.</summary>
+    private float Magnification => (new Vector2(_placed.Matrix.M11, _placed.Matrix.M12).Length() / _pixelsPerUnit) switch
+    {
+        > 2.6f => 4,
+        > 1.3f => 2,
+        < 0.55f when _isAtRest => 0.5f,
+        _ => 1,
+    };
+
+    private static float LargerOf(Vector2 scale) => Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y));
+
+    private static bool IsTranslation(in Matrix3x2 matrix) =>
+        Math.Abs(matrix.M11 - 1) + Math.Abs(matrix.M22 - 1) + Math.Abs(matrix.M12) + Math.Abs(matrix.M21) < 1e-3f;
+
+    private void SetMatrix(in Matrix3x2 matrix) =>
+        _canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+
+    private SKPaint Tinted(SKColor tint)
+    {
+        _paint.IsAntialias = false;
+        _paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.Alpha * Alpha));
+        _paint.ColorFilter = ColourFilters.For(tint.WithAlpha(255), _placed.IsGreyed);
+        return _paint;
+    }
+}
