@@ -51,8 +51,7 @@ public sealed class LocalStore : IBillingService
         }
 
         var product = Describe(offer);
-        // PENDING(commerce): var choice = await PurchaseSheet.AskAsync(product, _setup);
-        var choice = BillingResponse.UserCancelled;
+        var choice = await PurchaseSheet.AskAsync(product, _setup);
         if (choice == BillingResponse.UserCancelled)
         {
             return new(choice);
