@@ -19,7 +19,15 @@ public sealed partial class GlobalState
 
     public static GlobalState Instance => field ??= new GlobalState();
 
-    public LocalLanguage LocaleLanguage { get; private set; }
+    public LocalLanguage LocaleLanguage
+    {
+        get;
+        private set
+        {
+            field = value;
+            Fonts.PreferredFallback = FallbackFontOf(value);
+        }
+    }
 
     /// <summary>Makes a language current until the game ends, and tells the listeners before it returns.</summary>
     public void SetLocaleLanguage(LocalLanguage language)
@@ -28,6 +36,14 @@ public sealed partial class GlobalState
         OnLanguageChangedEvent?.Invoke(language.ToSystem());
         OnLocalLanguageChangedEvent?.Invoke(language);
     }
+
+    // In every other language, the only Chinese on screen is that of the developer tools.
+    private static FallbackFont FallbackFontOf(LocalLanguage language) => language switch
+    {
+        LocalLanguage.Japanese => FallbackFont.Japanese,
+        LocalLanguage.ChineseTraditional => FallbackFont.TraditionalChinese,
+        _ => FallbackFont.SimplifiedChinese,
+    };
 
     private LocalLanguage RecognizeLanguage()
     {
