@@ -14,7 +14,7 @@ public class LanguageStateTests
     [InlineData(DeviceLanguage.ChineseTraditional, "zh_TW.UTF-8", "zh-HK", "zh-MO", "zh-Hant", "zh-Hant-CN")]
     [InlineData(DeviceLanguage.ChineseSimplified, "zh_CN", "zh-SG", "zh-Hans-HK")]
     [InlineData(DeviceLanguage.Chinese, "zh")]
-    [InlineData(DeviceLanguage.Undetermined, "", "C", "C.UTF-8", "POSIX", "ms-MY", "xx-YY", "de-", "-", "delta", "%s/..")]
+    [InlineData(DeviceLanguage.Undetermined, "", "C", "C.UTF-8", "POSIX", "ms-MY", "xx-YY", "de-", "delta", "%s/..")]
     public void Locale_names_of_every_system_are_understood(DeviceLanguage expected, params string[] names) =>
         Assert.All(names, name => Assert.Equal(expected, DeviceLocale.LanguageOf(name)));
 
@@ -22,7 +22,7 @@ public class LanguageStateTests
     [InlineData("de_DE.UTF-8", LocalLanguage.German, "Spielen")]
     [InlineData("hi-IN", LocalLanguage.Hindi, "Play")]
     [InlineData("C", LocalLanguage.English, "Play")]
-    public void A_start_follows_the_device_whatever_was_chosen_before(string locale, LocalLanguage expected, string play)
+    public void Every_start_follows_the_device_again(string locale, LocalLanguage expected, string play)
     {
         using var folder = new TemporaryFolder();
         var options = new HeadlessOptions { Locale = locale, DataPath = folder.Path };

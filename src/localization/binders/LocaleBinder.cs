@@ -1,6 +1,6 @@
 namespace Pelmora.Localization;
 
-/// <summary>Shows a key on its node when it wakes, and again at every change of language until it is destroyed.</summary>
+/// <summary>Shows a key on its node when it wakes and at every change of language, until it is destroyed.</summary>
 public abstract class LocaleBinder(string key) : Component, ILocaleComponent
 {
     public virtual string Key => key;

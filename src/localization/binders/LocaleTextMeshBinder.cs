@@ -1,7 +1,7 @@
 namespace Pelmora.Localization;
 
 /// <summary>Keeps the label that it is attached to showing the text of a key.</summary>
-/// <param name="key">A text's key or, with arguments, the name of a formatted text. Empty leaves the label alone.</param>
+/// <param name="key">The key of a plain or a formatted text. Empty leaves the label alone.</param>
 /// <param name="arguments">The value of a formatted text.</param>
 public class LocaleTextMeshBinder(string key = "", params IReadOnlyList<string>? arguments)
     : LocaleBinder(key), ITextLocaleComponent
