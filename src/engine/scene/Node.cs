@@ -164,7 +164,8 @@ public partial class Node(string name = "") : IEnumerable<Node>
     /// <summary>Frees what the node holds outside the managed heap.</summary>
     protected virtual void OnDestroyed() { }
 
-    internal static Node CreateSceneRoot(string name, bool active) => new(name) { _isSceneRoot = true, Active = active };
+    internal static Node CreateSceneRoot(string name, bool active) =>
+        new(name) { _isSceneRoot = true, Active = active, ActiveInHierarchy = active };
 
     internal void Detach(Component component) => _components.Remove(component);
 
