@@ -1,3 +1,4 @@
+using Kestrow.Analytics;
 using Kestrow.Purchasing;
 
 namespace Pelmora.App;
@@ -26,10 +27,10 @@ public static class Manifest
 
         // PENDING(extensions): GameContext.RegisterPackage(new RemoteController());
 
-        // PENDING(analytics): GameContext.RegisterPackage(new AnalysisModule());
-        // PENDING(analytics): GameContext.RegisterPackage(new AttributeModule());
-        // PENDING(analytics): GameContext.RegisterPackage(new CrashModule());
-        // PENDING(analytics): GameContext.RegisterPackage(new PrivacyModule());
+        GameContext.RegisterPackage(new AnalysisModule());
+        GameContext.RegisterPackage(new AttributeModule());
+        GameContext.RegisterPackage(new CrashModule());
+        GameContext.RegisterPackage(new PrivacyModule());
 
         // PENDING(config): GameContext.RegisterPackage(new JsonExpressionModule());
         // PENDING(config): GameContext.RegisterPackage(new ExperimentModule());

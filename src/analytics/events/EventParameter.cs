@@ -31,6 +31,8 @@ public readonly struct EventParameter
 
     public static implicit operator EventParameter(KeyValuePair<string, object?> pair) => (pair.Key, pair.Value);
 
-    public override string ToString() =>
-        string.Create(CultureInfo.InvariantCulture, $"{Key}({Value?.GetType().Name ?? "None"}): {Value}");
+    public override string ToString() => Describe(Key, Value);
+
+    internal static string Describe(string key, object? value) =>
+        string.Create(CultureInfo.InvariantCulture, $"{key}({value?.GetType().Name ?? "None"}): {value}");
 }

@@ -1,8 +1,7 @@
 namespace Kestrow.Analytics;
 
 /// <summary>The analytics hub: the one entry point for events and user properties. Main thread only.</summary>
-// PENDING(analytics): also extends the host's IAwaitInit, IStatus and IAPI
-public interface IAnalysis : ICondition
+public interface IAnalysis : ICondition, IAwaitInit, IStatus, IAPI
 {
     /// <summary>Raised after every dispatched event, whatever back-ends its filter admitted.</summary>
     event EventHandler<EventInfo>? OnSendEvent;

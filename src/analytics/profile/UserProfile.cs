@@ -2,8 +2,12 @@ namespace Kestrow.Analytics;
 
 /// <summary>The stored facts about this installation; all times are UTC milliseconds since 1970.</summary>
 [Serializable]
-public sealed partial class UserProfile
+public sealed class UserProfile
 {
+    internal const string UnknownVersion = "Unknown";
+
+    private const string UpdatedUserKey = "keyUser";
+
     /// <summary>The number of distinct UTC days on which the app was started.</summary>
     public int activeDays;
 
@@ -27,6 +31,33 @@ public sealed partial class UserProfile
 
     /// <summary>Whether the user's advertising identity has been reported.</summary>
     public bool reportedAdvertising;
+
+    public static UserProfile GetDefault() => new()
+    {
+        activeDays = -1,
+        lastActiveDays = -1,
+        firstOpenTime = TimeUtil.TimeMilliseconds,
+        firstInstallVersion = Application.Version,
+        firstInstallVersionCode = -1,
+        lastInstallVersionCode = -1,
+        currentVersion = UnknownVersion,
+    };
+
+    /// <summary>Whether the user still runs the build that they first installed.</summary>
+    public bool IsNewUser()
+    {
+        if (Preferences.GetInt(UpdatedUserKey, 0) == 1 || firstInstallVersion != Application.Version)
+            return false;
+        if (firstInstallVersionCode == PlatformApplication.Application.GetVersionCode())
+            return true;
+
+        Preferences.SetInt(UpdatedUserKey, 1);
+        Preferences.Save();
+        return false;
+    }
+
+    /// <summary>The first-touch time of the stored profile, not of this copy; asked for while it is unknown.</summary>
+    public long GetFirebaseUserFirstTouchTimestamp() => ProfileEditor.GetFirstTouchTimestamp();
 
     public override string ToString() => string.Join(
         ", ",

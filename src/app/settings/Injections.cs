@@ -16,7 +16,7 @@ public static class Injections
 
         SettingStore.RegisterSettings(CoreSettingProvider.Provide());
 
-        // PENDING(analytics): SettingStore.RegisterSettings(AnalysisSettingProvider.ProvideAndroid());
+        SettingStore.RegisterSettings(AnalysisSettingProvider.ProvideAndroid());
 
         SettingStore.RegisterSettings(PurchasingSettingsProvider.Provide());
 

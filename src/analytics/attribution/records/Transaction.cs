@@ -29,4 +29,8 @@ public sealed class Transaction(
         CultureInfo.InvariantCulture,
         $"{{TransactionId:{TransactionId},EventName:{EventName} EventToken:{EventToken}, " +
         $"ProductId:{ProductId}, Revenue:{Revenue}, Currency:{Currency}}}");
+
+    /// <summary>The log form under which a service reports the purchase.</summary>
+    internal string DescribeAs(string reportedName) =>
+        FormattableString.Invariant($"{{EventName:{reportedName}, Revenue:{Revenue}, Currency:{Currency}}}");
 }

@@ -1,0 +1,3 @@
+global using Kestrow.Archive;
+global using Kestrow.Host;
+global using Pelmora.Device;
