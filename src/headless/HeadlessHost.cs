@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Microsoft.Extensions.Time.Testing;
+using Pelmora.Device;
 
 namespace Pelmora.Headless;
 
@@ -33,6 +34,7 @@ public sealed partial class HeadlessHost : IDisposable
         if (options.Settings is { } settings)
             Deployment.Override(settings);
 
+        Phone.Opener = new SystemUrlOpener(program => OpenedAddresses.Add(program.ArgumentList[^1]));
         install?.Invoke();
         Loop.Start(new ApplicationOptions(options.Identifier, DataPath)
         {
@@ -49,6 +51,9 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>Whether each frame first waits for background work, so that a run repeats exactly.</summary>
     public bool WaitsForBackground { get; set; } = true;
+
+    /// <summary>What the game has handed to the browser or the mail program; nothing is really opened.</summary>
+    public List<string> OpenedAddresses { get; } = [];
 
     public IReadOnlyCollection<LogEntry> Log => _log;
 

@@ -48,7 +48,7 @@ internal sealed class FacebookUtils
             return;
         }
 
-        if (KestrowRuntime.IsDebugPackage)
+        if (KestrowRuntime.IsDebugPackage())
             Phone.AppEvents.EnableDebugOutput();
         Phone.AppEvents.Init(InitCallback, OnHideKestrow);
         IContext.KestrowContext.Instance.OnUpdateEvent += CheckFacebookStatusSeconds;

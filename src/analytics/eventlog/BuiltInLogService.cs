@@ -94,7 +94,7 @@ internal sealed partial class BuiltInLogService(AnalysisModule module) : Analysi
     {
         try
         {
-            await Connection!.InsertAsync(row);
+            await Connection!.InsertAsync<LogModel>(row);
         }
         catch (Exception)
         {

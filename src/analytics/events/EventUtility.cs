@@ -10,7 +10,7 @@ public static partial class EventUtility
     private const int MaxPropertyValueLength = 36;
     private const string Alarm = "<color=#FF0000>!!!此异常必须处理!!!</color>：";
 
-    private static readonly bool IsDebugPackage = KestrowRuntime.IsDebugPackage;
+    private static readonly bool IsDebugPackage = KestrowRuntime.IsDebugPackage();
 
     private static readonly string[] ReversedPrefix = ["firebase_", "google_", "ga_"];
 

@@ -21,7 +21,7 @@ public sealed partial class AnalysisModule
         }
 
         var complaint = $"The 'SendEvent' method must be called on Kestrow's main thread.current eventName = {eventName}";
-        if (KestrowRuntime.IsDebugPackage)
+        if (KestrowRuntime.IsDebugPackage())
             throw new NotSupportedException(complaint);
 
         Logger.Log(complaint, LogLevel.Error);

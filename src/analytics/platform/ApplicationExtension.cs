@@ -43,7 +43,7 @@ public static class ApplicationExtension
             $"App id: {Application.Identifier}",
             $"App version: {Application.Version}",
             $"User id: {GetClientId()}",
-            $"Model: {Environment.MachineName}",
+            $"Model: {Application.DeviceModel}",
             $"OS version: {Application.OperatingSystem}",
             $"Maxlevel: {maxLevel}",
             .. (pairs ?? []).Select(pair => $"{pair.Key}: {pair.Value}"),

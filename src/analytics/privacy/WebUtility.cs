@@ -6,5 +6,5 @@ internal static class WebUtility
     public static IPlatformWebApi CreateWebInstance(DefaultPrivacyWeb web) => new AndroidPlatformWebApi(web);
 
     /// <summary>The height in pixels of the strip above the safe area.</summary>
-    public static int GetSafeTopMargin() => (int)(Screen.Height - Screen.SafeArea.Bottom);
+    public static int GetSafeTopMargin() => (int)(Screen.Height - Screen.SafeAreaTop);
 }

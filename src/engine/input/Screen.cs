@@ -12,5 +12,8 @@ public static class Screen
     /// <summary>The strip at the bottom that is kept free for the banner.</summary>
     public const float BannerHeight = 150;
 
+    /// <summary>Where the safe area ends, measured from the bottom edge: a window has no notch.</summary>
+    public const float SafeAreaTop = Height;
+
     public static Vector2 Size => new(Width, Height);
 }

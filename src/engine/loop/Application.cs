@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Engine;
 
 public enum RuntimePlatform
@@ -39,6 +41,10 @@ public static class Application
     public static string Version => Release.ToString(3);
 
     public static int VersionCode => Release.Major * 10000 + Release.Minor * 100 + Release.Build;
+
+    public static string DeviceModel => $"Desktop {RuntimeInformation.OSArchitecture}";
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     public static string DataPath => _options.DataPath;
 

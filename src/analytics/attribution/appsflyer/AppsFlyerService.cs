@@ -91,7 +91,7 @@ internal sealed partial class AppsFlyerService(AttributeModule module)
 
         // Only Apple's store needs to be told the application's id.
         Tracker.Init(setting.DevKey, appId: null, AppsFlyerComponent);
-        var isDebug = setting.LogLevel.HasFlag(LogLevel.Debug) && KestrowRuntime.IsDebugPackage;
+        var isDebug = setting.LogLevel.HasFlag(LogLevel.Debug) && KestrowRuntime.IsDebugPackage();
         Tracker.SetIsDebug(isDebug);
         if (ApplicationExtension.GetClientId() is { Length: > 0 } clientId)
         {

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using Pelmora.Device;
 
 namespace Kestrow.Host;
 
@@ -99,8 +100,7 @@ public sealed class RuntimeCommandTokenVerifier
         if (!string.Equals(payload.appId, Application.Identifier, StringComparison.OrdinalIgnoreCase))
             return "Token app id mismatch.";
 
-        // PENDING(analytics): && payload.deviceId != Phone.Identity.GetDeviceId()
-        if (!string.IsNullOrWhiteSpace(payload.deviceId))
+        if (!string.IsNullOrWhiteSpace(payload.deviceId) && payload.deviceId != Phone.Identity.GetDeviceId())
             return "Token device id mismatch.";
 
         return payload.iat > 0 ? null : "Token issued-at timestamp is missing.";
