@@ -70,8 +70,8 @@ internal sealed partial class BuiltInLogService(AnalysisModule module) : Analysi
 
     private async Task ReplayBackupsAsync()
     {
-        using var archive = await Archives.GetArchiveAsync<IObjectArchive<NativeEventBackups>, NativeEventBackups>(
-            nameof(NativeEventBackups));
+        using var archive =
+            await Archives.GetArchiveAsync<IObjectArchive<NativeEventBackups>>(nameof(NativeEventBackups));
         if (archive.MemoryValue is not { eventList: { Length: > 0 } events })
         {
             MainModule.Logger.Log("未找到需要补发的事件", LogLevel.Debug);
