@@ -1,3 +1,5 @@
+using Pelmora.Game.Shell;
+
 namespace Pelmora.App;
 
 /// <summary>The start-up steps of each load phase, in their order. The host finds them by name.</summary>
@@ -12,8 +14,7 @@ public static class AutoRegistry
     [EngineHook]
     public static void InitializedWhenBeforeSceneLoad()
     {
-        // PENDING(shell): GameManager.InitializeGame();
-
+        GameManager.InitializeGame();
         new Target33CompatModule().OnInitialized();
     }
 }

@@ -1,7 +1,7 @@
 namespace Pelmora.Headless;
 
 /// <summary>How a headless run is set up. The defaults are a new release installation on a fixed morning.</summary>
-public sealed record HeadlessOptions
+public record HeadlessOptions
 {
     public const string ReleaseIdentifier = "com.kestrow.pelmora";
     public const string DebugIdentifier = "com.kestrow.pelmora.test";

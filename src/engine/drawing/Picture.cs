@@ -48,6 +48,9 @@ public sealed class Picture(Vector2 size, Action<SKCanvas> paint, float bleed = 
         });
     }
 
+    /// <summary>Frees the images baked from it; drawing it again bakes new ones.</summary>
+    public void ReleaseImages() => Bakery.Release(this);
+
     /// <summary>Paints the picture as part of another one, centred on the canvas's origin.</summary>
     public void Paint(SKCanvas canvas)
     {

@@ -24,6 +24,9 @@ public static class Input
     /// <summary>In world units.</summary>
     public static Vector2 PointerPosition { get; private set; }
 
+    /// <summary>How many screen units a press must move to become a drag.</summary>
+    public static float DragThreshold { get; set; } = 24;
+
     public static bool IsPointerDown { get; private set; }
 
     /// <param name="action">A second press without a release, or a release without a press, is ignored.</param>

@@ -23,8 +23,6 @@ public interface IDraggable
 /// <summary>Turns the pointer's presses, moves and releases into clicks and drags on widgets.</summary>
 internal static class PointerRouter
 {
-    private const float DragThreshold = 24 / Screen.UnitsPerWorldUnit;
-
     private static readonly SceneWalk Walk = new(forInput: true);
     private static Widget? _pressed;
     private static Widget? _dragged;
@@ -65,7 +63,7 @@ internal static class PointerRouter
         if (_dragged is not { ActiveInHierarchy: true } || _dragged is not IDraggable draggable)
             return;
 
-        if (!_isDragging && Vector2.Distance(position, _last) >= DragThreshold)
+        if (!_isDragging && Vector2.Distance(position, _last) * Screen.UnitsPerWorldUnit >= Input.DragThreshold)
         {
             _isDragging = true;
             SetPressed(false);

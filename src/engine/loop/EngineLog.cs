@@ -21,6 +21,9 @@ public static class EngineLog
     /// <summary>Where every log line of the process ends up, the frameworks' included.</summary>
     public static TextWriter Output { get; set; } = Console.Error;
 
+    /// <summary>False keeps everything but errors out of <see cref="Output"/>; listeners still get every line.</summary>
+    public static bool IsVerbose { get; set; } = true;
+
     public static bool HasStackTrace(LogType type) => StackTraces[(int)type];
 
     public static void SetStackTrace(LogType type, bool enabled) => StackTraces[(int)type] = enabled;
@@ -72,7 +75,8 @@ public static class EngineLog
     private static void Emit(LogEntry entry)
     {
         string line = entry.Type == LogType.Message ? entry.Message : $"{entry.Type}: {entry.Message}";
-        Output.WriteLine(entry.StackTrace.Length == 0 ? line : $"{line}\n{entry.StackTrace}");
+        if (IsVerbose || entry.Type >= LogType.Error)
+            Output.WriteLine(entry.StackTrace.Length == 0 ? line : $"{line}\n{entry.StackTrace}");
         Written?.Invoke(entry);
     }
 }

@@ -19,6 +19,9 @@ public static class GameAssets
 
     public static void Register()
     {
+        Assets.RegisterSource(AudioManager.ClipPrefix, AudioClip.Find);
+        Assets.RegisterSource(ResourceLoad.TexturePrefix, Picture.FindSvg);
+        Assets.RegisterSource(ResourceLoad.AtlasPrefix, key => Picture.FindSvg(key.TrimEnd(']').Replace('[', '/')));
         foreach (var (asset, method) in Makers)
             Assets.Register(asset.Key, () => asset.Make(method));
     }

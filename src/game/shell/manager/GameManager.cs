@@ -1,3 +1,5 @@
+using Kestrow.Host;
+
 namespace Pelmora.Game.Shell;
 
 /// <summary>The persistent core of the game: the objects every scene needs, the play state and the run's flags.</summary>
@@ -11,6 +13,8 @@ public sealed partial class GameManager : Component
     public static GameManager Instance { get; private set; } = null!;
 
     public static RoleManager Role { get; private set; } = null!;
+
+    public static Camera MainCamera { get; set; } = null!;
 
     public static GameState GameState { get; set; }
 
@@ -47,9 +51,12 @@ public sealed partial class GameManager : Component
 
         Instance = new Node("GameManager").KeepAcrossScenes().AddComponent<GameManager>();
         Role = new Node("Role").AddTo(Instance.Node).AddComponent<RoleManager>();
+        MainCamera = LoadSplashUI.CreateCamera();
+        LoadSplashUI.CreateEventSystem();
         // PENDING(pass): GameGuideRegistry.RegistryGuideAction();
         ResourceLoad.Instance.InstantiateSync(AudioManager.AssetName, parent: null);
         // PENDING(devtools): DebugBox.SetLogCache(false, 0);
+        EngineLog.IsVerbose = KestrowRuntime.IsDebugPackage();
     }
 
     public void ClearFocusCallback() => FocusEvent = null;

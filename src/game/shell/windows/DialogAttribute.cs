@@ -7,11 +7,17 @@ namespace Pelmora.Game.Shell;
 /// <c>string name</c> where one layout serves several names. The method gets a new behaviour, fills its fields and
 /// returns the content; the canvas, the dimmed background and the animation are put around that.
 /// </summary>
+/// <remarks>
+/// Content is centred unless it is anchored or stretched. What should stay put while a panel pops, such as a coin
+/// pill in the corner, is handed to <see cref="LogicBase.Pin"/> instead of being returned.
+/// </remarks>
 /// <param name="name">One of <see cref="WindowUIConfig"/>.</param>
 /// <param name="order">The drawing order: a band of <see cref="DialogOrder"/>, plus a little within it.</param>
 public sealed class DialogAttribute(string name, int order = DialogOrder.Dialog)
     : AssetAttribute(ResourceLoad.TemplatePrefix + name)
 {
+    private static readonly SKColor Dimmed = 0xD9140F3C;
+
     public string Name { get; } = name;
 
     /// <summary>Whether the screen behind is darkened. Taps never reach it either way.</summary>
@@ -24,8 +30,32 @@ public sealed class DialogAttribute(string name, int order = DialogOrder.Dialog)
         var parameters = maker.GetParameters();
         var logic = (LogicBase)Activator.CreateInstance(parameters[0].ParameterType, nonPublic: true)!;
         var content = (Node)(parameters.Length == 1 ? Call(maker, logic) : Call(maker, logic, Name));
-        // PENDING(shell): canvas
-        return new Node(Name) { SortingOrder = order }.With(content).With(logic);
+
+        var backdrop = (Dims ? new ColourBox(Dimmed) : new Widget()).AsBackground();
+        backdrop.BlocksInput = true;
+        var root = new Widget(LogicAnimation.NodeName) { content }.Stretched();
+        var canvas = new Canvas(order) { backdrop, root }.Named(Name).With([.. logic.Pinned]);
+        if (Motion != DialogMotion.None)
+            root.Add(Animate(canvas, Motion == DialogMotion.Pop ? root : null));
+        return canvas.With(logic);
+    }
+
+    private static LogicAnimation Animate(Node whole, Node? popped)
+    {
+        const float showSeconds = 0.25f;
+        const float closeSeconds = 0.15f;
+
+        return new LogicAnimation(
+            new AnimationClip("OnShow", showSeconds, time =>
+            {
+                whole.Alpha = Ease.OutQuad.Over(time, 0, showSeconds * 0.6f);
+                popped?.Scaled(float.Lerp(0.7f, 1, Ease.OutBack.Over(time, 0, showSeconds)));
+            }),
+            new AnimationClip("OnClose", closeSeconds, time =>
+            {
+                whole.Alpha = 1 - Ease.InQuad.Over(time, 0, closeSeconds);
+                popped?.Scaled(float.Lerp(1, 0.8f, Ease.InBack.Over(time, 0, closeSeconds)));
+            }));
     }
 }
 

@@ -14,6 +14,15 @@ public abstract class LogicBase : Component, ILogicBase
     /// <summary>The asset name that the dialog was opened by.</summary>
     public string uiName = "";
 
+    internal List<Node> Pinned { get; } = [];
+
+    /// <summary>For layouts: puts a node over the dialog where it only fades, while the content pops.</summary>
+    public T Pin<T>(T node) where T : Node
+    {
+        Pinned.Add(node);
+        return node;
+    }
+
     /// <summary>Called when the dialog has arrived, before it is first drawn.</summary>
     public virtual void OnLoad(LogicData data) { }
 

@@ -8,7 +8,7 @@ internal static class OverlayLayouts
     public const string Toast = "UI-Toast";
 
     [Asset(ResourceLoad.TemplatePrefix + Blocker)]
-    private static Node BuildBlocker() => new(Blocker);
+    private static Node BuildBlocker() => new Canvas(DialogOrder.Blocker) { Name = Blocker, BlocksInput = true };
 
     [Asset(ResourceLoad.TemplatePrefix + Cover)]
     private static Node BuildCover() => new Node(Cover) { Alpha = 0 }.With(new UISceneLoadLogic());

@@ -23,7 +23,8 @@ internal sealed class ToastPresenter(Node parent, float seconds)
         void Present(Node toast)
         {
             _toast = toast;
-            // PENDING(shell): text
+            if (message is not null)
+                toast.FindAll<Label>().Single().Text = message;
             toast.Active = IsShowing;
         }
     }

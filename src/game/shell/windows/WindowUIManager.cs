@@ -53,6 +53,8 @@ public sealed partial class WindowUIManager
         if (!_closing.Add(name))
             return;
 
+        // A dialog on its way out has given its answer, so a second tap must not give another.
+        (window as Widget)?.Interactable = false;
         if (AnimationOf(window) is { } animation)
             animation.PlayClose(() => Unload(name, window));
         else
