@@ -53,7 +53,7 @@ public partial class Node(string name = "") : IEnumerable<Node>
     /// <summary>Cancelled when the node is destroyed.</summary>
     public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(true) : (_lifetime ??= new()).Token;
 
-    public void Add(Node child) => child.SetParent(this);
+    public virtual void Add(Node child) => child.SetParent(this);
 
     public void Add(Component component)
     {
