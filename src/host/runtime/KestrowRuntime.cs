@@ -30,6 +30,8 @@ public static partial class KestrowRuntime
 
     public static bool IsDebugPackage() => !(IsProduction ??= !IsDebugIdentifier(Application.Identifier));
 
+    [AutoInitializer(int.MaxValue - 1)]
+    [RegistryType(LoadPhase.AfterAssembliesLoaded)]
     public static void Initialized() => IsProduction = !IsDebugIdentifier(Application.Identifier);
 
     /// <summary>Starts listening for developer links and for the command channel, once.</summary>

@@ -11,6 +11,8 @@ public static partial class Log
     public static bool IsInitialization { get; private set; }
 
     /// <summary>Switches logging on or off, once, as the settings say for this kind of package.</summary>
+    [AutoInitializer(int.MaxValue)]
+    [RegistryType(LoadPhase.AfterAssembliesLoaded)]
     public static void Install()
     {
         if (IsInitialization)
