@@ -14,7 +14,7 @@ public static class GameApp
     public static string ApplicationId { get; } =
         Self.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "ApplicationId").Value!;
 
-    /// <summary>Hangs the start-up on the engine's load hooks and connects the layers that cannot see each other.</summary>
+    /// <summary>Hangs the start-up on the load hooks and connects the layers that cannot see each other.</summary>
     public static void Install()
     {
         ConnectLayers();

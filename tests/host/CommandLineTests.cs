@@ -52,7 +52,7 @@ public class CommandLineTests
     [Theory]
     [InlineData(HeadlessOptions.ReleaseIdentifier, "Production SandBox SandBox SandBox Production")]
     [InlineData(HeadlessOptions.DebugIdentifier, "Debug SandBox SandBox Debug Debug")]
-    public void The_sandbox_leads_back_only_to_the_own_environment(string identifier, string expected) => Isolated.Run(() =>
+    public void A_package_keeps_to_its_own_modes(string identifier, string expected) => Isolated.Run(() =>
     {
         using var rig = new HostRig(KestrowRuntime.Install, new HeadlessOptions { Identifier = identifier });
 
@@ -66,7 +66,8 @@ public class CommandLineTests
     public void Shortcut_lines_that_are_malformed_or_repeated_are_skipped()
     {
         var shortcuts = new List<Cmd>();
-        RuntimeCommandShortcutScanner.AddShortcuts("  # x: -y\r\na:b:c\n:x\ny:\nplain\na: other\nz: b:c\n k : -v ", shortcuts);
+        var text = "  # x: -y\r\na:b:c\n:x\ny:\nplain\na: other\nz: b:c\n k : -v ";
+        RuntimeCommandShortcutScanner.AddShortcuts(text, shortcuts);
         Assert.Equal([new Cmd("a", "b:c"), new Cmd("k", "-v")], shortcuts);
     }
 }

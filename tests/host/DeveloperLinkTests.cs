@@ -51,8 +51,12 @@ public class DeveloperLinkTests
             (WithPayload(",\"iat\":7", ""), "Token issued-at timestamp is missing."),
         ];
 
-        Assert.All(cases, each => Assert.Equal(
-            (each.Error == null, each.Error), (verifier.Verify(each.Token).Success, verifier.Verify(each.Token).Error)));
+        foreach (var (token, error) in cases)
+        {
+            var result = verifier.Verify(token);
+            Assert.Equal((error == null, error), (result.Success, result.Error));
+        }
+
         Assert.StartsWith("Token decode failed: ", verifier.Verify(Sign(key, payload: "[1")).Error);
         Assert.False(new RuntimeCommandTokenVerifier("not base64!", "AQAB").Verify(good).Success);
     });
@@ -109,7 +113,8 @@ public class DeveloperLinkTests
     private static string Sign(RSA key, string header = Header, string payload = Payload)
     {
         var signed = $"{Encode(header)}.{Encode(payload)}";
-        var signature = key.SignData(Encoding.ASCII.GetBytes(signed), HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
+        var bytes = Encoding.ASCII.GetBytes(signed);
+        var signature = key.SignData(bytes, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1);
         return $"{signed}.{Base64Url.EncodeToString(signature)}";
     }
 

@@ -3,7 +3,7 @@ using Pelmora.Headless;
 
 namespace Pelmora.Tests.HostTests;
 
-/// <summary>A headless engine with the main thread captured and the host's lines recorded, but without the game.</summary>
+/// <summary>A headless engine without the game: the main thread is captured and the host's lines recorded.</summary>
 internal sealed class HostRig : IPrinter, IDisposable
 {
     /// <param name="boot">Runs in the first load hook, before any frame.</param>

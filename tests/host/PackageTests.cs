@@ -84,7 +84,7 @@ public class PackageTests
     [InlineData("succeeds", Status.Initialized)]
     [InlineData("throws at once", Status.InitializeFailed)]
     [InlineData("throws later", Status.InitializeFailed)]
-    public void A_provider_and_its_service_never_stay_initializing(string behaviour, Status expected) => Isolated.Run(() =>
+    public void A_provider_and_its_service_always_settle(string behaviour, Status expected) => Isolated.Run(() =>
     {
         using var rig = new HostRig();
         var provider = new TestProvider(null);

@@ -31,7 +31,7 @@ public class PlatformServiceTests
     [InlineData("unavailable", InitResult.Failure, "FixDependenciesAsync 结束")]
     [InlineData("faults", InitResult.Failure, "结束:Faulted Or Canceled!")]
     [InlineData("throws", InitResult.Failure, "异常:throws")]
-    public void The_firebase_check_always_decides(string check, InitResult expected, string lastLine) => Isolated.Run(() =>
+    public void The_firebase_check_always_decides(string check, InitResult expected, string line) => Isolated.Run(() =>
     {
         Phone.Firebase = new ScriptedFirebase(check);
         using var rig = new HostRig(FirebaseUtil.InitializeAuto);
@@ -41,7 +41,7 @@ public class PlatformServiceTests
         Assert.False(FirebaseUtil.Instance.IsCompleted);
 
         Assert.Equal(expected, rig.Host.Await(result, seconds: 0.2));
-        Assert.EndsWith(lastLine, rig.Lines[^1]);
+        Assert.EndsWith(line, rig.Lines[^1]);
     });
 
     [Fact]

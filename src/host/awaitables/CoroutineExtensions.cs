@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Kestrow.Host;
 
-/// <summary>Makes wait instructions, asset requests and routines awaitable, by running them on the host object.</summary>
+/// <summary>Makes wait instructions, asset requests and routines awaitable; they run on the host object.</summary>
 public static class CoroutineExtensions
 {
     public static CoroutineAwaiter GetAwaiter(this WaitInstruction instruction) =>

@@ -6,8 +6,9 @@ public abstract class SingletonComponent<T> : Component
 {
     private static T? _instance;
 
-    public static T Instance =>
-        _instance.IsAlive() ? _instance : _instance = SceneManager.FindAll<T>().FirstOrDefault() ?? CreateNewSingleton();
+    public static T Instance => _instance.IsAlive()
+        ? _instance
+        : _instance = SceneManager.FindAll<T>().FirstOrDefault() ?? CreateNewSingleton();
 
     public static bool Exists => _instance.IsAlive();
 

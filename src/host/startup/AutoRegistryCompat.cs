@@ -10,7 +10,8 @@ public static class AutoRegistryCompat
     /// <summary>Calls the registry's method for a phase, unless there is none or the engine calls it itself.</summary>
     public static void CallWithLoadType(LoadPhase loadType)
     {
-        var method = AutoRegistryType?.GetMethod($"InitializedWhen{loadType}", BindingFlags.Public | BindingFlags.Static);
+        var name = $"InitializedWhen{loadType}";
+        var method = AutoRegistryType?.GetMethod(name, BindingFlags.Public | BindingFlags.Static);
         if (method != null && !method.IsDefined(typeof(EngineHookAttribute)))
             method.CreateDelegate<Action>().Invoke();
     }

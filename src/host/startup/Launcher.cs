@@ -30,7 +30,8 @@ public static class Launcher
 
         try
         {
-            var snapshot = JsonConvert.DeserializeObject<PublicPackageVersionSnapshot>(ReadPublicPackageVersions() ?? "");
+            var json = ReadPublicPackageVersions() ?? "";
+            var snapshot = JsonConvert.DeserializeObject<PublicPackageVersionSnapshot>(json);
             if (snapshot is null or { mediation: null, packages: null or [] })
                 return;
 

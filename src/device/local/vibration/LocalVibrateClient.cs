@@ -1,6 +1,6 @@
 namespace Pelmora.Device;
 
-/// <summary>A motor that nobody can feel: it takes every request and tells a listener what it would have played.</summary>
+/// <summary>A motor that nobody can feel: it takes every request and tells a listener about it.</summary>
 public sealed class LocalVibrateClient : IVibrateClient
 {
     /// <summary>Raised on the caller's thread with a text such as "OneShot 50 255".</summary>

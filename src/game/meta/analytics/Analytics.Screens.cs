@@ -3,7 +3,6 @@ namespace Pelmora.Game.Meta;
 // The app's lifecycle and the general screens and dialogs.
 public static partial class Analytics
 {
-    private const string DeveloperSchemePrefix = "vorn-";
     private const int LongestParameterText = 100;
 
     public static void AppFirstOpen() => Send("app_first_open");
@@ -116,11 +115,7 @@ public static partial class Analytics
     /// <summary>Everything behind the scheme of a developer link is its secret token, and stays on the device.</summary>
     private static string ReportableLink(string link)
     {
-        if (link.TrimStart().StartsWith(DeveloperSchemePrefix, StringComparison.OrdinalIgnoreCase))
-        {
-            link = link.Split(':')[0] + "://";
-        }
-
+        link = RuntimeCommandDeepLink.WithoutToken(link);
         return link.Length <= LongestParameterText ? link : link[..LongestParameterText];
     }
 }
