@@ -2,6 +2,7 @@ using System.Buffers.Text;
 using System.Security.Cryptography;
 using System.Text;
 using Kestrow.Host;
+using Pelmora.Device;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.HostTests;
@@ -32,6 +33,7 @@ public class DeveloperLinkTests
             (WithHeader("\"typ\":\"RuntimeDebugToken\",", ""), null),
             (WithPayload("runtime.debug.panel", "*"), null),
             (WithPayload("pelmora", "PELMORA"), null),
+            (WithPayload("\"iat\"", $"\"deviceId\":\"{Phone.Identity.GetDeviceId()}\",\"iat\""), null),
             (" ", "Token is empty."),
             ($"{parts[0]}.{parts[1]}.", "Token format is invalid."),
             ($"{good}.more", "Token format is invalid."),

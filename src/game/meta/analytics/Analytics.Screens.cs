@@ -1,3 +1,5 @@
+using Kestrow.Host;
+
 namespace Pelmora.Game.Meta;
 
 // The app's lifecycle and the general screens and dialogs.

@@ -2,7 +2,6 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using Pelmora.Device;
-using Pelmora.Device;
 
 namespace Kestrow.Host;
 
