@@ -10,6 +10,8 @@ public sealed record VipPlan(string GoodsId, PayVip Vip, int Days)
         new(GoodsIds.Vip30, PayVip.Vip30, 30),
     ];
 
+    public static VipPlan Longest => All[^1];
+
     /// <summary>The pass that a goods sells, or null when it sells none.</summary>
     public static VipPlan? Of(Goods goods) => All.FirstOrDefault(plan => plan.GoodsId == goods.id);
 }

@@ -5,6 +5,9 @@ public class DialogFrame : Widget
 {
     public const float DefaultWidth = 900;
 
+    private readonly Surface _slab;
+    private readonly Surface _sheet;
+
     /// <param name="title">On the ribbon.</param>
     /// <param name="tone">Of the frame; blue unless given.</param>
     /// <param name="ribbon">Of the ribbon; orange unless given.</param>
@@ -13,12 +16,12 @@ public class DialogFrame : Widget
         tone ??= Tone.Blue;
         Width = DefaultWidth;
         BlocksInput = true;
-        Body = new Column(spacing: 36) { new Surface(new Paper(tone.Edge)).AsBackground() }
+        Body = new Column(spacing: 36) { (_sheet = new Surface(new Paper(tone.Edge)).AsBackground()) }
             .Stretched()
             .WithMargin(new Insets(40, 122, 40, 56))
             .Padded(new Insets(40, 48, 40, 40));
 
-        AddOverlay(new Surface(new Slab(tone, Radius: 80)).AsBackground());
+        AddOverlay(_slab = new Surface(new Slab(tone, Radius: 80)).AsBackground());
         base.Add(Body);
         AddOverlay(Ribbon = new TitleRibbon(title, ribbon).Anchored(Anchor.Top, 0, 62));
     }
@@ -30,6 +33,13 @@ public class DialogFrame : Widget
     public TitleRibbon Ribbon { get; }
 
     public Column Body { get; }
+
+    /// <summary>Of the frame.</summary>
+    public Tone Tone
+    {
+        get => ((Slab)_slab.Painter).Tone;
+        set => (_slab.Painter, _sheet.Painter) = ((Slab)_slab.Painter with { Tone = value }, new Paper(value.Edge));
+    }
 
     public override void Add(Node child) => Body.Add(child);
 

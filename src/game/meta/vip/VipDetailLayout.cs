@@ -1,0 +1,65 @@
+namespace Pelmora.Game.Meta;
+
+/// <summary>The look of <see cref="UIVipDetailDialog"/>: the pass in a frame, and its terms below.</summary>
+internal static class VipDetailLayout
+{
+    [Dialog(WindowUIConfig.UIVipDetailDialog, DialogOrder.OverPage)]
+    private static Node Build(UIVipDetailDialog logic)
+    {
+        var labels = logic.labels;
+        var crown = new Image(GoodsParts.Art("crown-30")).Sized(270).Swaying();
+        var bonus = new Paragraph("TexBonusReward", size: 40);
+        Label[] benefits = [.. VipLook.BenefitKeys.Select(key => new Paragraph(key, size: 42))];
+        Label[] links = [Link("TexPrivacyPolicy"), Link("TexTermsSevice")];
+        logic.subscriptionDes = new Label("", new TextStyle(34) { Weight = FontWeight.SemiBold });
+
+        var frame = new DialogFrame("TexVipPass", out logic.closedButton)
+        {
+            new Showcase(height: 290)
+            {
+                new Row(spacing: 20) { crown, new Column { bonus, labels.CoinAmount(size: 76) }.Sized(380, 220) },
+            },
+            new Column(spacing: 6).Sized(680, null).With([.. benefits.Select(GoodsParts.CheckedBenefit)]),
+            labels.PropTiles(side: 156),
+            new Column
+            {
+                (logic.monthPriceText = new Paragraph(Caption.None, size: 50)),
+                (logic.dayPriceText = new Paragraph(Caption.None, size: 36)),
+            },
+            (logic.buyButton = labels.PriceButton(width: 500, height: 148)),
+        };
+        frame.Body.Spacing = 24;
+        labels.name = frame.Ribbon.Label;
+
+        logic.dress = vip =>
+        {
+            var look = VipLook.Of(vip);
+            frame.Tone = look.Tone;
+            crown.Picture = GoodsParts.Art(look.Crown);
+            Recolour([bonus, .. benefits], look.Accent);
+            Recolour(links, look.Link);
+            Recolour([logic.subscriptionDes], look.Terms);
+        };
+
+        return new Column(spacing: 24)
+        {
+            frame,
+            new ScrollView(new Widget { logic.subscriptionDes }.Sized(960, null)).Sized(960, 260),
+            new Row(spacing: 20)
+            {
+                (logic.privacyButton = new PlainButton { links[0] }.Sized(480, 96)),
+                (logic.serviceButton = new PlainButton { links[1] }.Sized(480, 96)),
+            },
+        }.At(0, -30);
+    }
+
+    private static Label Link(Caption caption) => caption.ToLabel(new TextStyle(38) { LineHeight = 1.05f });
+
+    private static void Recolour(Label[] texts, SKColor colour)
+    {
+        foreach (var text in texts)
+        {
+            text.Style = text.Style with { Colour = colour };
+        }
+    }
+}
