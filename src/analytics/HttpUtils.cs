@@ -4,7 +4,7 @@ using System.Web;
 
 namespace Kestrow.Analytics;
 
-/// <summary>Reads the query texts of referrers and deep links, and cuts texts down to what an event may carry.</summary>
+/// <summary>Reads the queries of referrers and deep links, and cuts texts to what an event may carry.</summary>
 internal static class HttpUtils
 {
     [return: NotNullIfNotNull(nameof(originStr))]
@@ -19,9 +19,9 @@ internal static class HttpUtils
         var entries = new NameValueCollection();
         foreach (var piece in (query.StartsWith('?') ? query[1..] : query).Split('&'))
         {
-            var sides = piece.Split('=');
+            var sides = piece.Split('=').Select(Uri.UnescapeDataString).ToArray();
             if (sides.Length <= 2)
-                entries.Add(Uri.UnescapeDataString(sides[0]), Uri.UnescapeDataString(sides.ElementAtOrDefault(1) ?? ""));
+                entries.Add(sides[0], sides.ElementAtOrDefault(1) ?? "");
         }
 
         return entries;

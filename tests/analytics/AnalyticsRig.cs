@@ -16,7 +16,8 @@ internal sealed class AnalyticsRig : IDisposable
 
     /// <param name="install">Sets stand-ins before anything starts.</param>
     /// <param name="configure">Changes the registered settings before the packages start.</param>
-    public AnalyticsRig(HeadlessOptions? options = null, Action? install = null, Action<AnalysisSetting>? configure = null)
+    public AnalyticsRig(
+        HeadlessOptions? options = null, Action? install = null, Action<AnalysisSetting>? configure = null)
     {
         Host = new HeadlessHost(options, () =>
         {
@@ -49,12 +50,13 @@ internal sealed class AnalyticsRig : IDisposable
         return this;
     }
 
-    /// <summary>The values of one parameter in the heard events of one name.</summary>
-    public IEnumerable<object?> HeardValues(string eventName, string key) => Heard
-        .Where(heard => heard.EventName == eventName)
-        .Select(heard => heard.Parameters.FirstOrDefault(parameter => parameter.Key == key).Value);
+    public IEnumerable<EventInfo> HeardAs(string eventName) => Heard.Where(heard => heard.EventName == eventName);
 
-    public int TimesHeard(string eventName) => Heard.Count(heard => heard.EventName == eventName);
+    /// <summary>The values of one parameter in the heard events of one name.</summary>
+    public IEnumerable<object?> HeardValues(string eventName, string key) =>
+        HeardAs(eventName).Select(heard => heard.Parameters.FirstOrDefault(parameter => parameter.Key == key).Value);
+
+    public int TimesHeard(string eventName) => HeardAs(eventName).Count();
 
     /// <summary>The parameters of each journal line of one service and name.</summary>
     public List<JObject> Handed(string service, string name) =>

@@ -75,7 +75,7 @@ public class StartUpTests
     }
 
     [Fact]
-    public void A_profile_that_cannot_be_loaded_ends_the_start_up_as_failed_and_events_still_flow() => Isolated.Run(() =>
+    public void Without_a_profile_the_start_up_ends_as_failed_and_events_still_flow() => Isolated.Run(() =>
     {
         using var rig = new AnalyticsRig(install: () => Phone.Identity = new Updated(() => throw new IOException()));
         Assert.Equal(InitResult.Failure, rig.Host.Await(rig.Hub.InitTask));

@@ -85,7 +85,7 @@ public sealed partial class AttributeModule
         _campaignChangedCallback?.Invoke(this, current);
     }
 
-    /// <summary>Appends the entry; an older one of its platform stays in front of it only with a higher state.</summary>
+    /// <summary>Appends the entry; an older one of its platform stays ahead only with a higher state.</summary>
     private void ReplaceCampaign(CampaignObj obj)
     {
         if (obj.Platform == 0)

@@ -87,7 +87,11 @@ public static class AttributionStorage
         ref Pick(platform, ref Data.appsFlyerData, ref Data.adjustData, ref Data.firebaseData, ref Data.facebookData);
 
     private static ref string? Pick(
-        AttributionPlatform platform, ref string? appsFlyer, ref string? adjust, ref string? firebase, ref string? facebook)
+        AttributionPlatform platform,
+        ref string? appsFlyer,
+        ref string? adjust,
+        ref string? firebase,
+        ref string? facebook)
     {
         switch (platform)
         {

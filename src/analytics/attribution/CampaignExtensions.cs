@@ -5,13 +5,15 @@ internal static class CampaignExtensions
 {
     private static readonly string[] EmptyCampaigns = ["null", "none", "empty"];
 
-    /// <summary>Stores and reports what a source has just learned, unless the platform has a campaign already.</summary>
-    public static void Return(this CampaignCallback? callback, AttributionPlatform platform, string? campaign, string? data)
+    /// <summary>Stores and reports what a source has just learned, unless the platform has a campaign.</summary>
+    public static void Return(
+        this CampaignCallback? callback, AttributionPlatform platform, string? campaign, string? data)
     {
         if (string.IsNullOrEmpty(campaign) || EmptyCampaigns.Contains(campaign.ToLowerInvariant()))
             return;
 
-        var fillsInData = !string.IsNullOrEmpty(data) && string.IsNullOrEmpty(AttributionStorage.GetCampaignData(platform));
+        var fillsInData =
+            !string.IsNullOrEmpty(data) && string.IsNullOrEmpty(AttributionStorage.GetCampaignData(platform));
         if (!fillsInData && !string.IsNullOrEmpty(AttributionStorage.GetCampaign(platform)))
             return;
 

@@ -10,7 +10,8 @@ internal sealed class FirebaseService(AnalysisModule module)
 
     protected override Task<InitResult> WaitForService() => FirebaseUtil.Instance.Initialize();
 
-    protected override void OnSendEvent(string eventName, bool isSensitivity, IReadOnlyList<EventParameter> parameters) =>
+    protected override void OnSendEvent(
+        string eventName, bool isSensitivity, IReadOnlyList<EventParameter> parameters) =>
         Phone.Events.LogEvent(eventName, [.. parameters.Select(each => KeyValuePair.Create(each.Key, ValueOf(each)))]);
 
     protected override void OnSetUserProperty(string key, string? value) => Phone.Events.SetUserProperty(key, value);

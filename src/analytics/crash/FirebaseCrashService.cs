@@ -8,7 +8,8 @@ internal sealed class FirebaseCrashService(CrashModule module) : PackageService<
 {
     public override bool Enable => true;
 
-    public override void Log(string message, LogLevel level) => MainModule.Logger.Log($"|[Crashlytics]:{message}", level);
+    public override void Log(string message, LogLevel level) =>
+        MainModule.Logger.Log($"|[Crashlytics]:{message}", level);
 
     protected override void OnInitializing(CrashModule crashModule)
     {

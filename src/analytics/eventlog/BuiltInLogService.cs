@@ -22,7 +22,8 @@ internal sealed partial class BuiltInLogService(AnalysisModule module) : Analysi
 
     protected override void OnInitializing(AnalysisModule hub) => FailOnError(StartAsync());
 
-    protected override void OnSendEvent(string eventName, bool isSensitivity, IReadOnlyList<EventParameter> parameters) =>
+    protected override void OnSendEvent(
+        string eventName, bool isSensitivity, IReadOnlyList<EventParameter> parameters) =>
         InsertAsync(new LogModel { EventName = eventName, LogDate = TimeOf(parameters) }).Forget();
 
     protected override void OnSetUserProperty(string key, string? value)

@@ -30,8 +30,10 @@ internal sealed class CustomEventBackupArchive : IObjectArchiveDelegate<NativeEv
     {
         var name = entry.TryGetProperty("EventName", out var given) ? given.ToString() : "";
         var isSensitive = entry.TryGetProperty("IsSensitivity", out var flag) && flag.ValueKind == JsonValueKind.True;
-        var hasParameters = entry.TryGetProperty("params", out var members) && members.ValueKind == JsonValueKind.Object;
-        return new EventInfo(name, isSensitive, hasParameters ? [.. members.EnumerateObject().Select(ReadParameter)] : []);
+        var parameters = entry.TryGetProperty("params", out var members) && members.ValueKind == JsonValueKind.Object
+            ? members.EnumerateObject().Select(ReadParameter)
+            : [];
+        return new EventInfo(name, isSensitive, [.. parameters]);
     }
 
     private static EventParameter ReadParameter(JsonProperty member) => member.Value.ValueKind switch

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Kestrow.Analytics;
 
-/// <summary>The analytics services' naming rules, enforced in debug packages so that a bad name is found early.</summary>
+/// <summary>The analytics services' naming rules, enforced in debug packages to find a bad name early.</summary>
 public static partial class EventUtility
 {
     public const int MaxParameterValueLength = 100;

@@ -20,7 +20,8 @@ public sealed partial class AnalysisModule
             return;
         }
 
-        var complaint = $"The 'SendEvent' method must be called on Kestrow's main thread.current eventName = {eventName}";
+        var complaint =
+            $"The 'SendEvent' method must be called on Kestrow's main thread.current eventName = {eventName}";
         if (KestrowRuntime.IsDebugPackage())
             throw new NotSupportedException(complaint);
 

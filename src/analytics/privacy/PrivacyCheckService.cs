@@ -21,7 +21,7 @@ internal sealed partial class PrivacyCheckService(PrivacyModule module, IJsonArc
 
     private PrivacyProcessInfo Consent => Storage.MemoryValue!;
 
-    /// <summary>Finds the version in a description such as "version1.2#2025-01"; answers what is wrong, or null.</summary>
+    /// <summary>Reads a description such as "version1.2#2025-01"; answers what is wrong, or null.</summary>
     internal static string? ReadVersion(HttpAnswer page, out float version)
     {
         version = 0;

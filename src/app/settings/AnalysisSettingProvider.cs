@@ -38,7 +38,8 @@ public static class AnalysisSettingProvider
         return setting;
     }
 
-    private static string PublishedOr(string bundledPage, string url) => string.IsNullOrWhiteSpace(url) ? bundledPage : url;
+    private static string PublishedOr(string bundledPage, string url) =>
+        string.IsNullOrWhiteSpace(url) ? bundledPage : url;
 
     private sealed record AnalyticsSection(string DevKey, string ConversionAddress);
 

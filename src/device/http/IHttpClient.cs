@@ -1,7 +1,7 @@
 namespace Pelmora.Device;
 
 /// <summary>Makes HTTP requests. A request never throws: whatever goes wrong is told by its answer.</summary>
-/// <remarks>Await a request on the main thread and the answer arrives there. Time-outs run on the game's clock.</remarks>
+/// <remarks>Awaited on the main thread, an answer arrives there. Time-outs run on the game's clock.</remarks>
 public interface IHttpClient
 {
     Task<HttpAnswer> GetAsync(string url, TimeSpan timeout);

@@ -47,7 +47,8 @@ internal sealed partial class AppsFlyerService(AttributeModule module)
         IContext.KestrowContext.Instance.OnFirstFrameEvent += () =>
         {
             StartSdk(AppsFlyerSetting!);
-            GameContext.Resolve<IAnalysis>()?.SendInitializeEvent("analytics_appsflyer", true, timer.ElapsedMilliseconds);
+            GameContext.Resolve<IAnalysis>()
+                ?.SendInitializeEvent("analytics_appsflyer", true, timer.ElapsedMilliseconds);
         };
         SendPushTokenAsync().Forget();
         SetStatus(Status.Initialized);
@@ -103,9 +104,9 @@ internal sealed partial class AppsFlyerService(AttributeModule module)
         ListenToReports();
         if (setting.EnableAppsFlyerPurchaseConnector)
         {
-            Tracker.ObservePurchases(
-                new("GOOGLE", IsSandbox: isDebug, StoreKitVersion: 2, LogsSubscriptions: true, LogsInAppPurchases: true),
-                node.AddComponent<PurchaseConnectorComponent>());
+            var options = new PurchaseConnectorOptions(
+                "GOOGLE", IsSandbox: isDebug, StoreKitVersion: 2, LogsSubscriptions: true, LogsInAppPurchases: true);
+            Tracker.ObservePurchases(options, node.AddComponent<PurchaseConnectorComponent>());
         }
 
         Tracker.Start();

@@ -17,9 +17,9 @@ internal sealed class PurchaseConnectorComponent : Component, IPurchaseConnector
         IReadOnlySet<object> products, IReadOnlySet<object> transactions) =>
         Parameters("2.0", products.Count, transactions.Count);
 
-    private static Dictionary<string, object> Parameters(string storeKitVersion, int products, int transactions) => new()
+    private static Dictionary<string, object> Parameters(string version, int products, int transactions) => new()
     {
-        ["storekit_version"] = storeKitVersion,
+        ["storekit_version"] = version,
         ["product_count"] = products,
         ["transaction_count"] = transactions,
     };

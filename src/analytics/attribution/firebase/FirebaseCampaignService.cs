@@ -1,6 +1,6 @@
 namespace Kestrow.Analytics;
 
-/// <summary>The source of the Firebase campaign: the deep link that opened the app, then the install referrer.</summary>
+/// <summary>The source of the Firebase campaign: the launching deep link, then the install referrer.</summary>
 internal sealed class FirebaseCampaignService(AttributeModule module)
     : PackageService<AttributeModule>(module), ICampaignService
 {

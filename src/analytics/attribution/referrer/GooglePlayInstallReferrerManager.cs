@@ -36,7 +36,8 @@ internal static class GooglePlayInstallReferrerManager
         }
     }
 
-    private static IPreferenceArchive Archive => field ??= Archives.GetArchive<IPreferenceArchive>("lib_install_referrer");
+    private static IPreferenceArchive Archive =>
+        field ??= Archives.GetArchive<IPreferenceArchive>("lib_install_referrer");
 
     private static bool AdIdValid => ApplicationExtension.IsValidAdId(_adId);
 

@@ -5,7 +5,8 @@ public sealed class LocalAppEventsService : IAppEventsService
 {
     public const string Service = "facebook";
 
-    public IReadOnlyList<string> AppIds { get; init; } = [Deployment.Section<AnalyticsSection>("analytics").AppEventsId];
+    public IReadOnlyList<string> AppIds { get; init; } =
+        [Deployment.Section<AnalyticsSection>("analytics").AppEventsId];
 
     /// <summary>The link that led to the install; an organic install has none.</summary>
     public AppLink DeferredLink { get; init; } = new(null, null);
@@ -25,9 +26,11 @@ public sealed class LocalAppEventsService : IAppEventsService
     public void SetAutoLogAppEventsEnabled(bool enabled) =>
         ServiceJournal.Write(Service, "setting", "autoLogAppEvents", ("value", enabled));
 
-    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?> parameters) =>
-        ServiceJournal.Write(
-            Service, "event", name, valueToSum is null ? parameters : parameters.Append(new("_valueToSum", valueToSum)));
+    public void LogAppEvent(string name, float? valueToSum, IReadOnlyDictionary<string, object?> parameters)
+    {
+        var entries = valueToSum is null ? parameters : parameters.Append(new("_valueToSum", valueToSum));
+        ServiceJournal.Write(Service, "event", name, entries);
+    }
 
     public void LogPurchase(float amount, string? currency, IReadOnlyDictionary<string, object?> parameters) =>
         ServiceJournal.Write<object?>(

@@ -4,7 +4,7 @@ using Newtonsoft.Json;
 
 namespace Pelmora.Device;
 
-/// <summary>Appends what the stand-in services are handed to one file, a JSON object a line, in the background.</summary>
+/// <summary>Appends what the stand-in services are handed to a file of JSON lines, in the background.</summary>
 public static class ServiceJournal
 {
     public const string FileName = "device/analytics.jsonl";
@@ -19,7 +19,8 @@ public static class ServiceJournal
     private static bool _hasComplained;
 
     /// <summary>Any thread may call this. The parameters are copied before it returns.</summary>
-    public static void Write<T>(string service, string kind, string name, IEnumerable<KeyValuePair<string, T>> parameters)
+    public static void Write<T>(
+        string service, string kind, string name, IEnumerable<KeyValuePair<string, T>> parameters)
     {
         var values = new OrderedDictionary<string, object?>();
         foreach (var (key, value) in parameters)
@@ -30,7 +31,8 @@ public static class ServiceJournal
             Background.Run(WriteWaitingLines).Forget();
     }
 
-    public static void Write(string service, string kind, string name, params (string Key, object? Value)[] parameters) =>
+    public static void Write(
+        string service, string kind, string name, params (string Key, object? Value)[] parameters) =>
         Write(service, kind, name, parameters.Select(pair => KeyValuePair.Create(pair.Key, pair.Value)));
 
     private static void WriteWaitingLines()

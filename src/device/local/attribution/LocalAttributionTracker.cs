@@ -23,7 +23,8 @@ public sealed class LocalAttributionTracker : IAttributionTracker
 
     public void SetIsDebug(bool isDebug) => ServiceJournal.Write(Service, "setting", "debug", ("value", isDebug));
 
-    public void SetCustomerUserId(string id) => ServiceJournal.Write(Service, "setting", "customerUserId", ("value", id));
+    public void SetCustomerUserId(string id) =>
+        ServiceJournal.Write(Service, "setting", "customerUserId", ("value", id));
 
     public void SetAdditionalData(IReadOnlyDictionary<string, string?> data) =>
         ServiceJournal.Write(Service, "setting", "additionalData", data);
@@ -47,14 +48,15 @@ public sealed class LocalAttributionTracker : IAttributionTracker
         Loop.Post(() => InAppResponded?.Invoke(Accepted));
     }
 
-    public void LogAdRevenue(AdRevenueData revenue, IReadOnlyDictionary<string, string?> values) => ServiceJournal.Write(
-        Service,
-        "adRevenue",
-        revenue.MonetizationNetwork,
+    public void LogAdRevenue(AdRevenueData revenue, IReadOnlyDictionary<string, string?> values)
+    {
+        (string, object?)[] parameters =
         [
             ("mediation", revenue.MediationNetwork.ToString()),
             ("currency", revenue.CurrencyCode),
             ("revenue", revenue.Revenue),
             .. values.Select(entry => (entry.Key, (object?)entry.Value)),
-        ]);
+        ];
+        ServiceJournal.Write(Service, "adRevenue", revenue.MonetizationNetwork, parameters);
+    }
 }

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Pelmora.Device;
 
-/// <summary>The made-up ids and the package times of this data folder; none of it comes from the real machine.</summary>
+/// <summary>The made-up ids and the package times of this data folder; nothing of the real machine.</summary>
 internal sealed class InstallRecord
 {
     private const string FileName = "device/install.json";

@@ -1,14 +1,58 @@
 namespace Pelmora.Device;
 
-/// <summary>Shows a page as text inside the window.</summary>
-// PENDING(analytics): draw the page once the engine's widgets have landed
+/// <summary>Shows a bundled or fetched page as scrolling text inside the window.</summary>
 public sealed class LocalWebPanel : IWebPanel
 {
-    private IWebCallback? _callback;
+    public const string PageName = "WebPanel";
 
-    public void Init(WebPanelStyle style, int marginTop, int marginBottom, IWebCallback callback) => _callback = callback;
+    private const string BundledSource = "Included with the game";
 
-    public void LoadUrl(string url) => Loop.Post(() => _callback?.OnWebClose());
+    private static readonly TimeSpan LoadTimeout = TimeSpan.FromSeconds(20);
 
-    public void Destroy() => _callback = null;
+    private static readonly Dictionary<string, string> BundledFiles = new()
+    {
+        [BundledPages.Terms] = "legal/terms.txt",
+        [BundledPages.Privacy] = "legal/privacy.txt",
+    };
+
+    private PhonePage? _page;
+    private WebPanelView? _view;
+    private string? _url;
+
+    public void Init(WebPanelStyle style, int marginTop, int marginBottom, IWebCallback callback)
+    {
+        _view = new WebPanelView(style, callback).Padded(new Insets(Top: marginTop, Bottom: marginBottom));
+        _page = PhonePage.OpenFull(PageName, _view);
+    }
+
+    public void LoadUrl(string url)
+    {
+        _url = url;
+        if (BundledFiles.TryGetValue(url, out var file))
+            _view?.Show(TextPage.FromText(Assets.ReadText(file) ?? "", Application.ProductName), BundledSource);
+        else
+            FetchAsync(url).Forget();
+    }
+
+    public void Destroy()
+    {
+        _page?.Close();
+        _page = null;
+        _view = null;
+    }
+
+    private async Task FetchAsync(string url)
+    {
+        _view?.Show(new TextPage("Loading…", []), url);
+        var answer = await Phone.Http.GetAsync(url, LoadTimeout);
+
+        // The panel may have been closed, or sent to another address, meanwhile.
+        if (_url != url || _view is null)
+            return;
+
+        var page = answer.IsSuccess
+            ? TextPage.FromHtml(answer.Body, new Uri(url).Host)
+            : TextPage.FromText($"The page could not be loaded.\n{answer.Error}", "Page not available");
+        _view.Show(page, url);
+    }
 }
