@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Security.Cryptography;
+using Pelmora.Game.Shell;
 
 namespace Pelmora.App;
 
@@ -19,6 +20,7 @@ public static class GameApp
     {
         ConnectLayers();
 
+        Loop.FirstScene = SplashActivity.SceneKey;
         Loop.On(LoadPhase.AfterAssembliesLoaded, Manifest.Boost);
         Loop.On(LoadPhase.BeforeSplashScreen, Launcher.StartApplication);
         Loop.On(LoadPhase.BeforeSceneLoad, AutoRegistry.InitializedWhenBeforeSceneLoad);
@@ -30,8 +32,6 @@ public static class GameApp
         AutoRegistryCompat.AutoRegistryType = typeof(AutoRegistry);
         GameServiceSettings.GeneratedProvider = GameServiceSettingsProvider.Provide;
         RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus());
-
-        // PENDING(shell): register the game's assets and scenes, and set Loop.FirstScene to the splash scene
 
         // PENDING(extensions): hand the currency exchanger and the revenue listeners to purchasing and mediation
 

@@ -61,5 +61,8 @@ public sealed partial class GameManager : Component
 
     public void ClearFocusCallback() => FocusEvent = null;
 
+    protected override void Start() =>
+        SceneManager.FindAll<SplashActivity>().FirstOrDefault()?.WaitingForLoadingCompleted().Forget();
+
     protected override void OnFocus(bool hasFocus) => FocusEvent?.Invoke(hasFocus);
 }

@@ -1,3 +1,5 @@
+using Kestrow.Analytics;
+
 namespace Pelmora.Game.Shell;
 
 /// <summary>Records the installed version; an installation without one has a save in the old level numbering.</summary>
@@ -10,7 +12,7 @@ public static class VersionHandler
 
     public static void SaveInstallVersion()
     {
-        int code = Application.VersionCode;
+        int code = ApplicationExtension.GetAppVersionCode();
         Preferences.SetInt(KeyVersionCode, code < 0 ? 1 : code);
         Preferences.Save();
     }

@@ -18,4 +18,7 @@ public sealed class LoadSplashUI : Component
     }
 
     public static void CreateEventSystem() => Input.DragThreshold = DragThreshold;
+
+    protected override void Awake() =>
+        ResourceLoad.Instance.InstantiateSync(SplashLayout.AssetName, Node).SetSiblingIndex(0);
 }

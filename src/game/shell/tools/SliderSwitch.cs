@@ -2,7 +2,7 @@ namespace Pelmora.Game.Shell;
 
 /// <summary>The behaviour of an on/off switch: it moves the knob, swaps the markers and reports the player's flips.</summary>
 /// <param name="toggle">What the player taps.</param>
-/// <param name="targetObject">The knob, placed where it rests when on; off is its mirror image.</param>
+/// <param name="targetObject">The knob, placed where it rests at either end; on is to the right.</param>
 /// <param name="openObject">Shown while on.</param>
 /// <param name="closeObject">Shown while off.</param>
 public sealed class SliderSwitch(Toggle toggle, Node targetObject, Node openObject, Node closeObject) : Component
@@ -10,6 +10,9 @@ public sealed class SliderSwitch(Toggle toggle, Node targetObject, Node openObje
     private Vector2 onPosition;
     private Action<bool>? _action;
     private bool isInit;
+
+    /// <summary>Drives a switch of the kit and attaches itself to it.</summary>
+    public SliderSwitch(Switch look) : this(look, look.Knob, look.OnTrack, look.OffTrack) => look.Add(this);
 
     public Toggle Toggle => toggle;
 
@@ -29,7 +32,7 @@ public sealed class SliderSwitch(Toggle toggle, Node targetObject, Node openObje
 
     protected override void Awake()
     {
-        onPosition = targetObject.LocalPosition;
+        onPosition = targetObject.LocalPosition with { X = Math.Abs(targetObject.LocalPosition.X) };
         toggle.ValueChanged += OnToggleValueChanged;
     }
 

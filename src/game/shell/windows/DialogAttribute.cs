@@ -16,8 +16,6 @@ namespace Pelmora.Game.Shell;
 public sealed class DialogAttribute(string name, int order = DialogOrder.Dialog)
     : AssetAttribute(ResourceLoad.TemplatePrefix + name)
 {
-    private static readonly SKColor Dimmed = 0xD9140F3C;
-
     public string Name { get; } = name;
 
     /// <summary>Whether the screen behind is darkened. Taps never reach it either way.</summary>
@@ -31,7 +29,7 @@ public sealed class DialogAttribute(string name, int order = DialogOrder.Dialog)
         var logic = (LogicBase)Activator.CreateInstance(parameters[0].ParameterType, nonPublic: true)!;
         var content = (Node)(parameters.Length == 1 ? Call(maker, logic) : Call(maker, logic, Name));
 
-        var backdrop = (Dims ? new ColourBox(Dimmed) : new Widget()).AsBackground();
+        var backdrop = (Dims ? new ColourBox(Palette.Dimming) : new Widget()).AsBackground();
         backdrop.BlocksInput = true;
         var root = new Widget(LogicAnimation.NodeName) { content }.Stretched();
         var canvas = new Canvas(order) { backdrop, root }.Named(Name).With([.. logic.Pinned]);

@@ -11,5 +11,18 @@ internal static class OverlayLayouts
     private static Node BuildBlocker() => new Canvas(DialogOrder.Blocker) { Name = Blocker, BlocksInput = true };
 
     [Asset(ResourceLoad.TemplatePrefix + Cover)]
-    private static Node BuildCover() => new Node(Cover) { Alpha = 0 }.With(new UISceneLoadLogic());
+    private static Node BuildCover() =>
+        new Canvas(DialogOrder.Cover) { Name = Cover, Alpha = 0, BlocksInput = true }
+            .With(new Backdrop(), new Spinner())
+            .With(new UISceneLoadLogic());
+
+    [Asset(ResourceLoad.TemplatePrefix + Toast)]
+    private static Node BuildToast() => new Canvas(DialogOrder.Toast)
+    {
+        new Widget("Toast")
+        {
+            new Surface(new Slab(Tone.Indigo, Radius: 56, Lip: 10)).AsBackground(),
+            ((Caption)"TexAgainLater").ToLabel(TextStyles.White(50)).Named("Text"),
+        }.Padded(new Insets(60, 34, 60, 44)).WithMargin((60, 0)).At(0, 260).PoppingIn(duration: 0.2f),
+    }.Named(Toast);
 }

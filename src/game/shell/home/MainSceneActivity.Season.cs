@@ -1,0 +1,105 @@
+using System.Globalization;
+
+namespace Pelmora.Game.Shell;
+
+// The season pass's entry on the home screen, its badge, and the dialogs that open and close a season.
+public sealed partial class MainSceneActivity
+{
+    internal Button elitePassButton = null!;
+    internal Node _elitePassTip = null!;
+    internal Node exclamationMark = null!;
+    internal Label unclaimCountText = null!;
+    internal Label elitePassText = null!;
+    internal ProgressBar elitePassProgress = null!;
+
+    private const int FirstStageWithSeason = 16;
+
+    private static bool IsSeasonUnseen => Preferences.GetInt(PlayerPrefsKey.NewSeasonIconTip) == 0;
+
+    private static bool IsSeasonSettled => Preferences.GetInt(PlayerPrefsKey.SeasonRewardSettlementCompleted) != 0;
+
+    private static bool HasReachedSeasons =>
+        ElitePassManager.OpenElitePassActivity() && GameManager.Role.CurrentLevel >= FirstStageWithSeason;
+
+    private static void PopUp(string name)
+    {
+        AudioManager.Instance.OnGnlPopup();
+        Open(name);
+    }
+
+    private void OnSeasonStart()
+    {
+        var season = ElitePassManager.elitePassData;
+        if (!HasReachedSeasons || IsSeasonSettled || season.elitePassEndTime <= 0)
+            return;
+
+        elitePassButton.Active = true;
+        ChangePassTipState();
+        // PENDING(commerce): ElitePassManager.BindElitePassTimeTick(elitePassText, null);
+
+        long left = season.elitePassEndTime - Math.Max(GameTime.GetTimeSeconds(), season.elitePassStartTime);
+        elitePassText.Text = left <= 0 ? Locale.TexFinished() : GameTime.FormatSecondTime(TimeSpan.FromSeconds(left));
+
+        int needed = ElitePassManager.GetElitePassInfo(ElitePassManager.CurrentPassLevel)?.unlockCollectKeyNum ?? 0;
+        elitePassProgress.Progress = needed > 0 ? (float)ElitePassManager.CurrentLevelKeyNumber / needed : 1;
+    }
+
+    private void OnSeasonStartDialog()
+    {
+        bool isAnnounced = Preferences.GetInt(PlayerPrefsKey.SeasonElitePassGuide) == 1;
+        if (_isEnable && HasReachedSeasons && !isAnnounced && ElitePassManager.CoolDownEnd())
+            PopUp(WindowUIConfig.UIUnlockSeasonDialog);
+    }
+
+    private void OnSeasonEnd()
+    {
+        long end = ElitePassManager.elitePassData.elitePassEndTime;
+        if (_isEnable && end != 0 && end < GameTime.GetTimeSeconds() && !IsSeasonSettled)
+            PopUp(WindowUIConfig.UISeasonEndDialog);
+    }
+
+    private void HideElitePassIcon() => elitePassButton.Active = false;
+
+    private void ChangePassTipState()
+    {
+        exclamationMark.Active = IsSeasonUnseen;
+        ShowElitePassLevelCountsTip();
+    }
+
+    private void ShowElitePassLevelCountsTip()
+    {
+        if (!IsSeasonUnseen)
+        {
+            ShowUnclaimedCount();
+            return;
+        }
+
+        _elitePassTip.Active = true;
+        exclamationMark.Active = true;
+        unclaimCountText.Active = false;
+    }
+
+    private void ShowElitePassBonusTip(bool show)
+    {
+        exclamationMark.Active = show;
+        if (show)
+            _elitePassTip.Active = true;
+        else
+            ShowUnclaimedCount();
+    }
+
+    private void HidePassTip()
+    {
+        _elitePassTip.Active = false;
+        exclamationMark.Active = false;
+        unclaimCountText.Active = false;
+    }
+
+    private void ShowUnclaimedCount()
+    {
+        int count = ElitePassManager.UnclaimRewardCount();
+        _elitePassTip.Active = count > 0;
+        unclaimCountText.Active = count > 0;
+        unclaimCountText.Text = count.ToString(CultureInfo.InvariantCulture);
+    }
+}
