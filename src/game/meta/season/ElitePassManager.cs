@@ -75,7 +75,7 @@ public static partial class ElitePassManager
     /// <summary>Starts a season unless one is running. Its first key is a gift, which completes the first row.</summary>
     public static void OpenElitePass()
     {
-        if (elitePassData.elitePassEndTime >= GameTime.GetTimeSeconds())
+        if (!HasSeasonEnded)
         {
             return;
         }
