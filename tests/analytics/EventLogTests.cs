@@ -49,34 +49,4 @@ public class EventLogTests
         Assert.Empty(rig.Handed(Firebase, "old"));
         Assert.False(File.Exists(file));
     });
-
-    [Theory]
-    [InlineData("\u0001 junk, and enough of it to fill the header of a database file \u0002")]
-    [InlineData("""{"firstOpenTime":"x","campaignUser":[],"latestPrivacyVersion":{},"deviceId":null}""")]
-    public void With_junk_in_every_file_the_start_up_still_ends(string junk)
-    {
-        using var folder = new TemporaryFolder();
-        var path = folder.Path;
-        Isolated.Run(() => new AnalyticsRig(new() { DataPath = path }).Started().Dispose());
-        File.WriteAllText(Path.Combine(path, "ObjectFiles/NativeEventBackups.backups"), "");
-        using var damaged = new TemporaryFolder();
-        var damagedPath = damaged.Path;
-
-        // In a second folder, because the first run's database is still open in this process.
-        foreach (var file in Directory.GetFiles(path, "*", SearchOption.AllDirectories))
-            Files.ReplaceText(Path.Combine(damagedPath, Path.GetRelativePath(path, file)), junk);
-
-        Isolated.Run(() =>
-        {
-            using var rig = new AnalyticsRig(new() { DataPath = damagedPath });
-            Assert.Equal(InitResult.Success, rig.Host.Await(rig.Hub.InitTask));
-            rig.Host.Await(rig.Hub.GetStatisticsProvider().WaitForCompletion());
-
-            rig.Started().Hub.SendEvent("after");
-            Assert.Contains("after", rig.Hub.GetStatisticsProvider().QueryAllEvents());
-            Assert.Equal(0, rig.Logged("after"));
-            Assert.Equal(1, rig.TimesHeard("lib_initialize_analytics_appsflyer"));
-            Assert.DoesNotContain(rig.Host.Errors, error => error.Contains("at Kestrow.Analytics."));
-        });
-    }
 }

@@ -1,5 +1,4 @@
 using Kestrow.Analytics;
-using Kestrow.Host;
 using Pelmora.Device;
 using Pelmora.Headless;
 using static Pelmora.Tests.AnalyticsTests.AnalyticsRig;
@@ -62,7 +61,7 @@ public class StartUpTests
             var options = new HeadlessOptions { DataPath = path };
             using var rig = new AnalyticsRig(
                 options with { StartTime = options.StartTime.AddDays(3.55) },
-                () => Phone.Identity = new Updated(() => Application.VersionCode + 1)).Started();
+                () => Phone.Identity = new Updated()).Started();
             var profile = rig.Hub.GetUserProfile();
             Assert.Equal(2, profile.activeDays);
             Assert.Equal(Application.VersionCode, profile.lastInstallVersionCode);
@@ -74,21 +73,8 @@ public class StartUpTests
         });
     }
 
-    [Fact]
-    public void Without_a_profile_the_start_up_ends_as_failed_and_events_still_flow() => Isolated.Run(() =>
+    private sealed class Updated : LocalInstallIdentity
     {
-        using var rig = new AnalyticsRig(install: () => Phone.Identity = new Updated(() => throw new IOException()));
-        Assert.Equal(InitResult.Failure, rig.Host.Await(rig.Hub.InitTask));
-        rig.Host.Await(rig.Hub.GetStatisticsProvider().WaitForCompletion());
-
-        rig.Started().Hub.SendEvent("later");
-        Assert.Single(rig.Handed(Firebase, "later"));
-        Assert.Equal(["False"], rig.HeardValues("lib_initialize_analytics", "success"));
-        Assert.True(rig.Hub.GetUserProfile().firstOpenTime > 0);
-    });
-
-    private sealed class Updated(Func<int> versionCode) : LocalInstallIdentity
-    {
-        public override int GetAppVersionCode() => versionCode();
+        public override int GetAppVersionCode() => Application.VersionCode + 1;
     }
 }

@@ -5,14 +5,14 @@ public class LocalInstallIdentity : IInstallIdentity
 {
     public virtual int GetAppVersionCode() => Application.VersionCode;
 
-    public virtual string? GetDeviceId() => InstallRecord.Current.deviceId;
+    public string? GetDeviceId() => InstallRecord.Current.deviceId;
 
     public virtual void RequestAdId(Action<string?> onResult) =>
         Loop.Post(() => onResult(InstallRecord.Current.advertisingId));
 
     public Task<string> GetPushTokenAsync() => Task.FromResult($"local-{Guid.NewGuid():N}");
 
-    public long GetFirstInstallTime() => InstallRecord.Current.firstInstallTime;
+    public virtual long GetFirstInstallTime() => InstallRecord.Current.firstInstallTime;
 
     public long GetLastUpdateTime() => InstallRecord.Current.lastUpdateTime;
 
