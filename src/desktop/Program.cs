@@ -1,1 +1,56 @@
-return 0;
+using System.Runtime.InteropServices;
+using Pelmora.App;
+using Pelmora.Desktop;
+using Pelmora.Device;
+
+try
+{
+    var options = LaunchOptions.Parse(args);
+    if (options.ShowsHelp || options.ShowsVersion)
+        Console.WriteLine(options.ShowsHelp ? LaunchOptions.Help : $"{Application.ProductName} {Application.Version}");
+    else
+        Play(options);
+    return 0;
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine($"pelmora: {refusal.Message}");
+    return refusal.ExitCode;
+}
+
+static void Play(LaunchOptions options)
+{
+    // Whatever can be refused is checked before the first thing is written or shown.
+    if (options.SettingsFile is { } settingsFile)
+        SettingsFile.Apply(settingsFile);
+    using var display = new Display();
+    using var dataFolder = DataFolder.Claim(options.DataPath ?? DataFolder.DefaultPath);
+
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
+    using var window = new GameWindow(options.WindowSize ?? display.FittingWindowSize());
+
+    Chance.Seed(Random.Shared.Next());
+    GameApp.Install();
+    Loop.Start(new ApplicationOptions(GameApp.ApplicationId, dataFolder.Path)
+    {
+        Locale = SystemLocale.Name,
+        LaunchLink = options.LaunchLink,
+        Offline = options.Offline,
+        GraphicsApi = window.GraphicsApi,
+    });
+    CommandReader.StartOnStandardInput();
+
+    window.RunFrame();
+    using var speaker = Speaker.Open();
+    window.RunUntilQuit();
+
+    if (!Loop.Shutdown(patience: TimeSpan.FromSeconds(5)))
+        EngineLog.Warning("Quit while a save was still being written.");
+}
+
+static void QuitInstead(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    Application.Quit();
+}
