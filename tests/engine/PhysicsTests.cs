@@ -46,7 +46,7 @@ public class PhysicsTests
     public void A_contact_is_reported_once_for_all_pieces_and_a_sleeper_wakes_when_its_support_goes() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var floor = Body(0, -1, BodyType.Kinematic, ConvexShape.Box(10, 1));
+        var floor = Body(0, -1, BodyType.Kinematic, ConvexShape.Rectangle(10, 1));
         var feet = new[] { -0.5f, 0.5f }.Select(x => ConvexShape.Circle(0.25f, new Vector2(x, 0)));
         var stool = Body(0, 1, BodyType.Dynamic, [.. feet]);
         var (began, stayed, ended, impact, weight) = (0, 0, 0, 0f, 0f);
@@ -74,11 +74,11 @@ public class PhysicsTests
         int ghosts = PhysicsLayers.Define("Ghosts");
         int gates = PhysicsLayers.Define("Gates");
         PhysicsLayers.LetMeet(ghosts, gates);
-        Body(0, -1, BodyType.Static, ConvexShape.Box(10, 1));
+        Body(0, -1, BodyType.Static, ConvexShape.Rectangle(10, 1));
         var solid = Bar(-2, 0);
-        var ghost = Body(2, 0, BodyType.Dynamic, ConvexShape.Box(1, 1), ConvexShape.Circle(0.6f));
+        var ghost = Body(2, 0, BodyType.Dynamic, ConvexShape.Rectangle(1, 1), ConvexShape.Circle(0.6f));
         ghost.Node.GetComponent<Collider>()!.Layer = ghosts;
-        var gate = new Collider(ConvexShape.Box(10, 1)) { IsTrigger = true, Layer = gates };
+        var gate = new Collider(ConvexShape.Rectangle(10, 1)) { IsTrigger = true, Layer = gates };
         new Node { gate }.At(0, -3).KeepAcrossScenes();
         var visitors = new List<Node>();
         gate.Entered += visitor => visitors.Add(visitor.Node);
@@ -151,7 +151,7 @@ public class PhysicsTests
 
     private static RigidBody Pin(float x, float y) => Body(x, y, BodyType.Kinematic, ConvexShape.Circle(0.15f));
 
-    private static RigidBody Bar(float x, float y) => Body(x, y, BodyType.Dynamic, ConvexShape.Box(2.4f, 0.4f));
+    private static RigidBody Bar(float x, float y) => Body(x, y, BodyType.Dynamic, ConvexShape.Rectangle(2.4f, 0.4f));
 
     private static RigidBody Body(float x, float y, BodyType type, params ConvexShape[] shapes)
     {

@@ -5,6 +5,9 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 {
     public static Box Everything => new(new Vector2(-1e6f), new Vector2(1e6f));
 
+    /// <summary>Overlaps nothing, and adds nothing to a union.</summary>
+    public static Box Nothing => new(new Vector2(float.MaxValue), new Vector2(float.MinValue));
+
     public Vector2 Size => Max - Min;
 
     public Vector2 Centre => (Min + Max) / 2;
@@ -14,6 +17,11 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
     public static Box Around(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public bool Overlaps(in Box other) =>
+        Min.X <= other.Max.X && other.Min.X <= Max.X && Min.Y <= other.Max.Y && other.Min.Y <= Max.Y;
+
+    public Box Union(in Box other) => new(Vector2.MinNative(Min, other.Min), Vector2.MaxNative(Max, other.Max));
 
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 

@@ -11,7 +11,7 @@ public sealed class Collider(params IReadOnlyList<ConvexShape> shapes) : Compone
     private readonly List<Native.Dynamics.Fixture> _fixtures = [];
     private ConvexShape[] _inBody = [];
     private ConvexShape[] _inWorld = [];
-    private Bounds _bounds;
+    private Box _bounds;
 
     /// <summary>Raised on a trigger when a solid collider of a layer that meets its own comes to overlap it.</summary>
     public event Action<Collider>? Entered;
@@ -35,7 +35,7 @@ public sealed class Collider(params IReadOnlyList<ConvexShape> shapes) : Compone
     public RigidBody? Body { get; private set; }
 
     /// <summary>In world units.</summary>
-    public Bounds Bounds
+    public Box Bounds
     {
         get
         {
@@ -57,7 +57,7 @@ public sealed class Collider(params IReadOnlyList<ConvexShape> shapes) : Compone
 
     public bool OverlapsCircle(Vector2 center, float radius)
     {
-        if (!Bounds.Overlaps(Bounds.Around(center, new Vector2(radius))))
+        if (!Bounds.Overlaps(Box.Around(center, new Vector2(2 * radius))))
             return false;
 
         foreach (var shape in _inWorld)
@@ -130,13 +130,13 @@ public sealed class Collider(params IReadOnlyList<ConvexShape> shapes) : Compone
         Body?.Detach(this);
         Body = null;
         IsInWorld = false;
-        _bounds = Bounds.Empty;
+        _bounds = Box.Nothing;
         Physics.Disturb();
     }
 
     internal void Follow(in Matrix3x2 pose)
     {
-        _bounds = Bounds.Empty;
+        _bounds = Box.Nothing;
         for (int i = 0; i < _inWorld.Length; i++)
             _bounds = _bounds.Union(_inWorld[i].Follow(_inBody[i], pose));
     }

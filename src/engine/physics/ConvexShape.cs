@@ -17,7 +17,7 @@ public sealed class ConvexShape
     /// <param name="corners">Three to eight, counter-clockwise.</param>
     public static ConvexShape Polygon(params Vector2[] corners) => new(corners, 0);
 
-    public static ConvexShape Box(float width, float height)
+    public static ConvexShape Rectangle(float width, float height)
     {
         var (x, y) = (width / 2, height / 2);
         return Polygon(new(-x, -y), new(x, -y), new(x, y), new(-x, y));
@@ -34,13 +34,13 @@ public sealed class ConvexShape
 
     /// <summary>Moves the corners to where a rigid motion takes those of another shape.</summary>
     /// <returns>The bounds after the move.</returns>
-    internal Bounds Follow(ConvexShape source, in Matrix3x2 motion)
+    internal Box Follow(ConvexShape source, in Matrix3x2 motion)
     {
-        var bounds = Bounds.Empty;
+        var bounds = Box.Nothing;
         for (int i = 0; i < Corners.Length; i++)
         {
             Corners[i] = Vector2.Transform(source.Corners[i], motion);
-            bounds = bounds.Union(Bounds.Around(Corners[i], new Vector2(Radius)));
+            bounds = bounds.Union(Box.Around(Corners[i], new Vector2(2 * Radius)));
         }
 
         return bounds;

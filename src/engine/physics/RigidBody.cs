@@ -136,7 +136,7 @@ public sealed class RigidBody : Component
     {
         _colliders.Add(collider);
         var bounds = collider.Bounds;
-        _reach = Math.Max(_reach, bounds.Size.Length() / 2 + Vector2.Distance(bounds.Center, Pose.Translation));
+        _reach = Math.Max(_reach, bounds.Size.Length() / 2 + Vector2.Distance(bounds.Centre, Pose.Translation));
         ApplyMaterial();
     }
 

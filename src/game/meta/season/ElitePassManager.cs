@@ -26,7 +26,8 @@ public static partial class ElitePassManager
 
     private static ConnectionTaskInfo Bank => _settings.connectionTaskInfo;
 
-    // PENDING(level): public static void SaveSettings(GameSettings? settings) => _settings = settings?.elitePassSetting ?? throw new ArgumentException("参数错误！GameSettings 不可为空!");
+    public static void SaveSettings(GameSettings? settings) =>
+        _settings = GameSettings.Require(GameSettings.Require(settings).elitePassSetting, nameof(ElitePassSetting));
 
     public static async Task LoadGameData()
     {

@@ -13,13 +13,10 @@ public static class ShakeManager
     /// <summary>Raised with the camera's position whenever a shake has moved it.</summary>
     public static event Action<Vector3>? SyncEvent;
 
-    // PENDING(level): public static void SaveSettings(GameSettings? settings) => Keep((settings ?? throw new ArgumentException("参数错误！GameSettings 不可为空!")).shakeSettings);
-
-    internal static void Keep(ShakeSettings? settings)
+    public static void SaveSettings(GameSettings? settings)
     {
-        _shakeSettings = settings;
-        if (settings is null)
-            throw new ArgumentException("参数错误！ShakeSettings 不可为空!");
+        _shakeSettings = GameSettings.Require(settings)._shakeSettings;
+        GameSettings.Require(_shakeSettings, nameof(ShakeSettings));
     }
 
     /// <summary>The first request of a run only finds the camera.</summary>

@@ -18,8 +18,9 @@ public sealed partial class GameManager : Component
 
     public static GameState GameState { get; set; }
 
-    // PENDING(level): public static GameSceneActivity? GameSceneActivity { get => Instance.IsAlive() ? field : null; private set; }
-    // PENDING(level): public static void SetGameSession(GameSceneActivity activity) => GameSceneActivity = activity;
+    /// <summary>The controller of the level scene; none before the first level is opened.</summary>
+    public static GameSceneActivity? GameSceneActivity { get => Instance.IsAlive() ? field : null; private set; }
+
 
     /// <summary>The pipeline that deciphers level texts.</summary>
     public static AssemblyLine SecAssemblyLine => field ??= LevelKeySettings.Current.BuildAssemblyLine();
@@ -58,6 +59,8 @@ public sealed partial class GameManager : Component
         // PENDING(devtools): DebugBox.SetLogCache(false, 0);
         EngineLog.IsVerbose = KestrowRuntime.IsDebugPackage();
     }
+
+    public static void SetGameSession(GameSceneActivity activity) => GameSceneActivity = activity;
 
     public void ClearFocusCallback() => FocusEvent = null;
 

@@ -12,8 +12,7 @@ public sealed class GameSettingsConfigModule : CoroutineModule
 
     protected override IEnumerator LoadWithCoroutine()
     {
-        // PENDING(level): yield return ResourceLoader.LoadScriptAssetAsync<GameSettings>("asset_GameSettings", GameStore.LoadGameSettingConfig);
-        yield break;
+        yield return ResourceLoader.LoadScriptAssetAsync<GameSettings>(GameSettings.AssetKey, GameStore.LoadGameSettingConfig);
     }
 }
 

@@ -1,0 +1,42 @@
+namespace Pelmora.Game.LevelPlay;
+
+// The plugged hole that the player can open for coins or an advertisement.
+public sealed partial class GameSceneActivity
+{
+    /// <returns>Whether the hole is an uncovered reward hole, and so its dialog was opened.</returns>
+    private bool ClickADHole(Collider collider)
+    {
+        if (collider.Piece<HoleComponent>() is not { hasAd: true } hole)
+            return false;
+        if (Physics.OverlapCircle(collider.Bounds.Centre, CoverRadius * _scale, GetMetalMask()) is not null)
+            return false;
+
+        bool hadFreeOffer = PurchaseManager.Instance.IsPurchaseUser
+            && Preferences.GetInt(PlayerPrefsKey.PurchaseWatchRewardAdsDay) == GameTime.GetTimeDate();
+        HoldPlay();
+        WindowUIManager.Instance.OpenWindowToRoot(
+            hadFreeOffer ? WindowUIConfig.UIAddHoleNoFreeDialog : WindowUIConfig.UIAddHoleDialog,
+            new LogicData { actionBool = OnAnswer });
+        AudioManager.Instance.OnMainButtonSound();
+        return true;
+
+        void OnAnswer(bool isOpened)
+        {
+            if (isOpened && hole.IsAlive())
+                OpenRewardHole(hole);
+            ResumePlay();
+        }
+    }
+
+    private void OpenRewardHole(HoleComponent hole)
+    {
+        LevelTempData.RewardHoleUse = 1;
+        hole.HideAD();
+        screwMoving = _screwUp;
+        MoveScrewPosition(hole.GetInfo().Pos.ToVector2());
+
+        ReportCountdownEnd(CountdownEnd.Freed);
+        ClearStuckState();
+        timeOutText.Active = false;
+    }
+}

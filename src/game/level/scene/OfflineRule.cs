@@ -1,0 +1,14 @@
+namespace Pelmora.Game.LevelPlay;
+
+/// <summary>What the level flow does without a network, which depends on the offline-play experiment.</summary>
+public static class OfflineRule
+{
+    /// <summary>Whether a step that needs the network may be taken.</summary>
+    public static bool MayGoOn => AllowsOfflinePlay || IsOnline;
+
+    public static bool SkipsInterstitial => AllowsOfflinePlay && !IsOnline;
+
+    private static bool AllowsOfflinePlay => ExperimentModule.OffLinExperiment == ExperimentGroup.B;
+
+    private static bool IsOnline => Application.IsOnline;
+}
