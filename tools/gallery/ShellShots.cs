@@ -32,15 +32,15 @@ internal sealed class ShellShots : IGallerySet
     private static void LoadHalfway(GameDriver game)
     {
         var splash = SceneManager.FindAll<SplashActivity>().Single();
-        game.Tap(game.WaitFor<UIPrivacyLogic>().ok);
-        game.WaitUntilClosed<UIPrivacyLogic>();
+        game.Step(frames: 30);
+        GameManager.AcceptPrivacy();
         game.RunUntil(() => splash.progressObject.Size.X > SplashActivity.FullBar.X / 2);
     }
 
     private static void StartSeason(GameDriver game)
     {
         ElitePassManager.OpenElitePass();
-        ElitePassManager.AddCollectKey(4);
+        ElitePassManager.AddCollectKey(5);
         EventBus.Instance.PostEvent(Events.ID_SEASON_START);
     }
 }

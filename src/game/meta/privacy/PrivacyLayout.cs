@@ -6,7 +6,7 @@ internal static class PrivacyLayout
     [Dialog(WindowUIConfig.UIPrivacyDialog)]
     private static Node Build(UIPrivacyLogic logic)
     {
-        var terms = new Paragraph("TexWelcomeTip", size: 46);
+        var terms = new Paragraph("TexWelcomeTip", size: 44);
         return new DialogFrame("TexWelcome")
         {
             new Showcase(Icons.Screwdriver, height: 320),

@@ -40,14 +40,14 @@ public sealed class UIVipDetailDialog : LogicBase
     {
         AudioManager.Instance.OnCloseButtonSound();
         Analytics.OnPrivacyPolicyClick();
-        // PENDING(shell): GameManager.GoPrivacy(true);
+        GameManager.GoPrivacy(true);
     }
 
     private static void OpenTermsService()
     {
         AudioManager.Instance.OnCloseButtonSound();
         Analytics.OnServiceClick();
-        // PENDING(shell): GameManager.GoService(true);
+        GameManager.GoService(true);
     }
 
     private void Show(Goods goods, VipPlan plan)

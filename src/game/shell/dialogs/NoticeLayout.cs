@@ -9,9 +9,12 @@ internal static class NoticeLayout
         var coins = logic.Pin(new CoinPill(hasPlus: false).Inactive());
         (logic.gold, logic.goldText) = (coins, coins.Label);
 
+        // Not bound to its key: a change of language must not replace the caller's message.
+        var fallback = Caption.Plain(Locale.TexAgainLater());
+
         return new DialogFrame("TexNotice", close: out logic.closed)
         {
-            new Widget { (logic.noticeContent = new Paragraph("TexAgainLater", size: 56)) }.Sized(720, 280),
+            new Widget { (logic.noticeContent = new Paragraph(fallback, size: 56)) }.Sized(720, 280),
             (logic.oK = new TextButton("TexOk", Tone.Green, width: 440)),
         };
     }

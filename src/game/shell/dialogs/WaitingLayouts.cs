@@ -16,14 +16,14 @@ internal static class WaitingLayouts
             Steady(Languages.LAODING + AllDots, style with { Size = style.Size * fit }, out logic.loadText));
     }
 
-    [Dialog(WindowUIConfig.UIWaitingPayDialog, DialogOrder.Waiting, Motion = DialogMotion.None)]
+    [Dialog(WindowUIConfig.UIWaitingPayDialog, DialogOrder.Waiting, Motion = DialogMotion.FadeIn)]
     private static Node BuildWaitingPay(UIWaitingPayLogic logic) => UnderSpinner(new Row
     {
         ((Caption)"TexPurchasing").ToLabel(Lettering),
         Steady(AllDots, Lettering, out logic.point),
     });
 
-    [Dialog(WindowUIConfig.UIADLoadingDialog, DialogOrder.Waiting, Motion = DialogMotion.None)]
+    [Dialog(WindowUIConfig.UIADLoadingDialog, DialogOrder.Waiting, Motion = DialogMotion.FadeIn)]
     private static Node BuildAdLoading(UIADLoadingLogic logic) =>
         UnderSpinner(((Caption)"TexAdLoading").ToLabel(Lettering));
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Kestrow.Host;
+using Pelmora.Device;
 
 namespace Pelmora.Game.Shell;
 
@@ -8,7 +9,9 @@ public static class VibratorHelper
 {
     private const long PulseMilliseconds = 10;
     private const long PauseMilliseconds = 100;
+    private const int NoRepeat = -1;
 
+    private static readonly int[] AmplitudeOfMode = [30, 40, 70];
     private static readonly BlockingCollection<Action> Queue = [];
     private static readonly bool _hasVibrator;
 
@@ -30,16 +33,18 @@ public static class VibratorHelper
             Haptic(HapticMode.Light);
     }
 
-    /// <summary>Plays a row of pulses. The vibration package has no waveforms, so the worker paces them itself.</summary>
+    /// <summary>Plays a row of pulses. The vibration package has no waveforms, so this goes straight to the motor.</summary>
     public static void VibrateOneByOne(HapticMode mode, int times) => Enqueue(() =>
     {
-        using var pause = new ManualResetEventSlim();
+        var timings = new List<long>();
+        var amplitudes = new List<int>();
         for (int pulse = 0; pulse < times; pulse++)
         {
-            if (pulse > 0)
-                pause.Wait(TimeSpan.FromMilliseconds(PulseMilliseconds + PauseMilliseconds));
-            Vibrator.Haptic(mode);
+            timings.AddRange(pulse == 0 ? 0 : PauseMilliseconds, PulseMilliseconds);
+            amplitudes.AddRange(0, AmplitudeOfMode[(int)mode]);
         }
+
+        Phone.Vibration.VibratePattern([.. timings], [.. amplitudes], NoRepeat);
     });
 
     /// <summary>Only makes sure that the worker is set up: pulses that are already queued still play.</summary>

@@ -29,16 +29,12 @@ public sealed partial class MainSceneActivity
 
     private void OnSeasonStart()
     {
-        var season = ElitePassManager.elitePassData;
-        if (!HasReachedSeasons || IsSeasonSettled || season.elitePassEndTime <= 0)
+        if (!HasReachedSeasons || IsSeasonSettled || ElitePassManager.elitePassData.elitePassEndTime <= 0)
             return;
 
         elitePassButton.Active = true;
         ChangePassTipState();
-        // PENDING(commerce): ElitePassManager.BindElitePassTimeTick(elitePassText, null);
-
-        long left = season.elitePassEndTime - Math.Max(GameTime.GetTimeSeconds(), season.elitePassStartTime);
-        elitePassText.Text = left <= 0 ? Locale.TexFinished() : GameTime.FormatSecondTime(TimeSpan.FromSeconds(left));
+        ElitePassManager.BindElitePassTimeTick(elitePassText);
 
         int needed = ElitePassManager.GetElitePassInfo(ElitePassManager.CurrentPassLevel)?.unlockCollectKeyNum ?? 0;
         elitePassProgress.Progress = needed > 0 ? (float)ElitePassManager.CurrentLevelKeyNumber / needed : 1;

@@ -99,7 +99,7 @@ public sealed partial class MainSceneActivity : Component
     protected override void OnDisable()
     {
         _isEnable = false;
-        // PENDING(commerce): ElitePassManager.UnBindElitePassTimeTick(elitePassText);
+        ElitePassManager.UnBindElitePassTimeTick(elitePassText);
         Bus.Unregister(Events.ID_UPDATE_GOLD);
         Analytics.AppTimeStatistics(GameTime.GetTimeSeconds() - openTime, Place);
     }

@@ -34,26 +34,27 @@ public sealed class DialogAttribute(string name, int order = DialogOrder.Dialog)
         var root = new Widget(LogicAnimation.NodeName) { content }.Stretched();
         var canvas = new Canvas(order) { backdrop, root }.Named(Name).With([.. logic.Pinned]);
         if (Motion != DialogMotion.None)
-            root.Add(Animate(canvas, Motion == DialogMotion.Pop ? root : null));
+            root.Add(Animate(canvas, root));
         return canvas.With(logic);
     }
 
-    private static LogicAnimation Animate(Node whole, Node? popped)
+    private LogicAnimation Animate(Node whole, Node content)
     {
         const float showSeconds = 0.25f;
         const float closeSeconds = 0.15f;
 
-        return new LogicAnimation(
-            new AnimationClip("OnShow", showSeconds, time =>
-            {
-                whole.Alpha = Ease.OutQuad.Over(time, 0, showSeconds * 0.6f);
-                popped?.Scaled(float.Lerp(0.7f, 1, Ease.OutBack.Over(time, 0, showSeconds)));
-            }),
-            new AnimationClip("OnClose", closeSeconds, time =>
-            {
-                whole.Alpha = 1 - Ease.InQuad.Over(time, 0, closeSeconds);
-                popped?.Scaled(float.Lerp(1, 0.8f, Ease.InBack.Over(time, 0, closeSeconds)));
-            }));
+        var popped = Motion == DialogMotion.Pop ? content : null;
+        var show = new AnimationClip("OnShow", showSeconds, time =>
+        {
+            whole.Alpha = Ease.OutQuad.Over(time, 0, showSeconds * 0.6f);
+            popped?.Scaled(float.Lerp(0.7f, 1, Ease.OutBack.Over(time, 0, showSeconds)));
+        });
+        var close = new AnimationClip("OnClose", closeSeconds, time =>
+        {
+            whole.Alpha = 1 - Ease.InQuad.Over(time, 0, closeSeconds);
+            popped?.Scaled(float.Lerp(1, 0.8f, Ease.InBack.Over(time, 0, closeSeconds)));
+        });
+        return new LogicAnimation(show, Motion == DialogMotion.FadeIn ? null : close);
     }
 }
 
@@ -65,6 +66,9 @@ public enum DialogMotion
 
     /// <summary>It fades: for content that fills the screen.</summary>
     Fade,
+
+    /// <summary>It fades in but is gone at once, so that it can be opened again straight away.</summary>
+    FadeIn,
 
     /// <summary>It is there at once and gone at once: for dialogs that animate themselves.</summary>
     None,
