@@ -30,7 +30,7 @@ public sealed partial class GameDriver
     public GameDriver GoHome()
     {
         RunUntil(() => IsHomeReady() || Find<UIPrivacyLogic>() is not null);
-        if (Find<UIPrivacyLogic>() is { } privacy)
+        if (Find<UIPrivacyLogic>() is { ok.IsInteractable: true } privacy)
             Tap(privacy.ok);
         RunUntil(IsHomeReady);
         return this;

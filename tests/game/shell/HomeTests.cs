@@ -10,6 +10,7 @@ public class HomeTests
     public void Play_answers_after_the_intro_and_the_same_home_screen_is_there_on_return() => Isolated.Run(() =>
     {
         using var game = new GameDriver();
+        Assets.Register("Game.scene", () => new Node("An empty level"));
         game.Tap(game.WaitFor<UIPrivacyLogic>().ok);
         game.RunUntil(() => game.EventNames.Contains("home_pv"));
         var home = game.Home;
