@@ -82,7 +82,7 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         _ = bg.FadeTo(0, Beat);
         if (aniObjects.Count > 0)
         {
-            var target = EventBus.Instance.PostCall<Vector2>(Events.ID_MAIN_BUTTON_POS);
+            var target = EventBus.Instance.PostCall<Vector3>(Events.ID_MAIN_BUTTON_POS).AsVector2();
             await Task.WhenAll(aniObjects.Select((picture, index) => FlyAsync(picture, index * Beat, target)));
             await Wait.RealSeconds(Beat);
         }

@@ -5,10 +5,10 @@ namespace Pelmora.Game.Shell;
 internal sealed class HomeIntro(params Node[] pieces) : Component
 {
     private const float FirstArrival = 0.35f;
-    private const float PopSeconds = 0.4f;
+    private const float PopSeconds = 0.35f;
 
     /// <summary>The last piece invites a tap, so it must not stand there long before taps count.</summary>
-    private const float LastArrival = MainSceneActivity.IntroSeconds - 0.55f;
+    private const float LastArrival = MainSceneActivity.IntroSeconds - PopSeconds;
 
     private double _began;
 

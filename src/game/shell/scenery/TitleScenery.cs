@@ -2,7 +2,7 @@ namespace Pelmora.Game.Shell;
 
 /// <summary>
 /// The wall with the game's name and a small board that plays by itself. Its pose follows from the time since launch
-/// alone, so the splash's copy fades into the home screen's without a seam.
+/// alone, so the home screen's copy takes over from the splash's without a seam.
 /// </summary>
 internal sealed class TitleScenery : Widget
 {

@@ -115,6 +115,12 @@ public sealed class SplashActivity : Component
         Analytics.OnLoadingDone();
         // PENDING(config): EngineLog.Guard(NotificationUtil.RegisterNotifications);
         if (!_sceneLoader.ActiveScene())
+        {
             progressTex.Text = Locale.TexAgainLater();
+            return;
+        }
+
+        // The home screen shows the same scenery, which leaves only the progress bar to fade away.
+        Node.FindAll<TitleScenery>().Single().Active = false;
     }
 }
