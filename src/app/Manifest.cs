@@ -1,4 +1,5 @@
 using Kestrow.Analytics;
+using Kestrow.Config;
 using Kestrow.Purchasing;
 
 namespace Pelmora.App;
@@ -23,7 +24,7 @@ public static class Manifest
     {
         GameContext.RegisterPackage(new VibrationModule());
 
-        // PENDING(config): GameContext.RegisterPackage(new RemoteConfigModule());
+        GameContext.RegisterPackage(new RemoteConfigModule());
 
         // PENDING(extensions): GameContext.RegisterPackage(new RemoteController());
 
@@ -32,9 +33,9 @@ public static class Manifest
         GameContext.RegisterPackage(new CrashModule());
         GameContext.RegisterPackage(new PrivacyModule());
 
-        // PENDING(config): GameContext.RegisterPackage(new JsonExpressionModule());
-        // PENDING(config): GameContext.RegisterPackage(new ExperimentModule());
-        // PENDING(config): GameContext.RegisterPackage(new NotificationsModule());
+        GameContext.RegisterPackage(new JsonExpressionModule());
+        GameContext.RegisterPackage(new ExperimentModule());
+        GameContext.RegisterPackage(new NotificationsModule());
 
         // PENDING(extensions): GameContext.RegisterPackage(new UserValueExtension());
         // PENDING(extensions): GameContext.RegisterPackage(new CoreEventExtension());

@@ -5,14 +5,14 @@ public static class Injections
 {
     public static void Inject()
     {
-        // PENDING(config): SettingStore.RegisterSettings(RemoteConfigSettingProvider.Provide()); ("exchange_rate_config" is DefaultExchangeRates.Read())
-        // PENDING(config): SettingStore.RegisterSettings(ExperimentSettingsProvider.Provide());
+        SettingStore.RegisterSettings(RemoteConfigSettingProvider.Provide());
+        SettingStore.RegisterSettings(ExperimentSettingsProvider.Provide());
 
         SettingStore.RegisterSettings(LoggerSettingsProvider.Provide());
 
         // PENDING(extensions): SettingStore.RegisterSettings(UserValueEventSettingProvider.Provide());
 
-        // PENDING(config): SettingStore.RegisterSettings(NotificationsSettingProvider.Provide());
+        SettingStore.RegisterSettings(NotificationsSettingProvider.Provide());
 
         SettingStore.RegisterSettings(CoreSettingProvider.Provide());
 

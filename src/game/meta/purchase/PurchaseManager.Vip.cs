@@ -50,6 +50,6 @@ public sealed partial class PurchaseManager
         Preferences.SetInt(PlayerPrefsKey.SpPayVipDays, plan.Days);
         Preferences.SetInt(PlayerPrefsKey.ReceiveAwardDay, Today);
         Preferences.SetInt(PlayerPrefsKey.SpVipStartDay, Today);
-        // PENDING(config): NotificationUtil.RegisterNotifications();
+        NotificationUtil.RegisterNotifications();
     }
 }

@@ -66,7 +66,7 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         Rewards.Grant(_rewards, "vipreward", screwdriverName: "tool_screw");
         Preferences.SetInt(PlayerPrefsKey.ReceiveAwardDay, GameTime.GetNowDeltaDays());
         Preferences.SetInt(PlayerPrefsKey.VIPIssueRewardTimes, _issueTimes);
-        // PENDING(config): NotificationUtil.RegisterNotifications();
+        NotificationUtil.RegisterNotifications();
 
         FlyAndCloseAsync().Forget();
     }

@@ -25,7 +25,7 @@ public sealed class ExperimentModule : TaskModule
 
     protected override async Task LoadLogic()
     {
-        // PENDING(config): await GameContext.Resolve<IGroupExperiment>()!.InitTask;
+        await GameContext.Resolve<IGroupExperiment>()!.InitTask;
         // PENDING(mediation): KestrowAdManager.ConfigAdCD(AdcdExperiment);
         PostProgress(Total);
     }

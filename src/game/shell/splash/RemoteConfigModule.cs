@@ -13,8 +13,8 @@ public sealed class RemoteConfigModule : CoroutineModule
     private const string DefaultRateReward = """{"Reset": 1, "Screw": 1, "Bomb": 1, "Undo": 1}""";
     private const float FetchSeconds = 3;
 
-    // PENDING(config): private static readonly IRemoteConfig _remoteConfig = GameContext.Resolve<IRemoteConfig>()!;
-    // PENDING(config): private static bool _fetchSuccess;
+    private static readonly IRemoteConfig _remoteConfig = GameContext.Resolve<IRemoteConfig>()!;
+    private static bool _fetchSuccess;
 
     public override string Name => "RemoteConfigModule";
 
@@ -22,16 +22,15 @@ public sealed class RemoteConfigModule : CoroutineModule
 
     public static string GetRateRewardJson()
     {
-        string json = "";
-        // PENDING(config): string json = _fetchSuccess ? _remoteConfig.GetValue(_keyRateReward, RemoteSource.Firebase).StringValue : "";
+        string json = _fetchSuccess ? _remoteConfig.GetValue(_keyRateReward, RemoteSource.Firebase).StringValue : "";
         return string.IsNullOrWhiteSpace(json) ? DefaultRateReward : json;
     }
 
     protected override IEnumerator LoadWithCoroutine()
     {
         yield return FirebaseUtil.Instance.Initialize();
-        // PENDING(config): var fetch = _remoteConfig.GetFetchResultAsync(RemoteSource.Firebase);
-        // PENDING(config): yield return new TaskTimeoutRequest(fetch, FetchSeconds);
-        // PENDING(config): _fetchSuccess = fetch.IsCompletedSuccessfully && fetch.GetAwaiter().GetResult() == FetchResult.Success;
+        var fetch = _remoteConfig.GetFetchResultAsync(RemoteSource.Firebase);
+        yield return new TaskTimeoutRequest(fetch, FetchSeconds);
+        _fetchSuccess = fetch.IsCompletedSuccessfully && fetch.GetAwaiter().GetResult() == FetchResult.Success;
     }
 }

@@ -1,5 +1,6 @@
 using Kestrow.Analytics;
 using Kestrow.Host;
+using Pelmora.Device;
 using Pelmora.Game.Splash;
 
 namespace Pelmora.Game.Shell;
@@ -93,8 +94,7 @@ public sealed class SplashActivity : Component
     {
         try
         {
-            // PENDING(config): return whether the phone's notification service has a last responded notification
-            return false;
+            return Phone.Notifications.GetLastOpened() is not null;
         }
         catch (InvalidOperationException)
         {
@@ -113,7 +113,7 @@ public sealed class SplashActivity : Component
     private void OnLoaded()
     {
         Analytics.OnLoadingDone();
-        // PENDING(config): EngineLog.Guard(NotificationUtil.RegisterNotifications);
+        EngineLog.Guard(NotificationUtil.RegisterNotifications);
         if (!_sceneLoader.ActiveScene())
         {
             progressTex.Text = Locale.TexAgainLater();
