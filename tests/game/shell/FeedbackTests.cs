@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Kestrow.Host;
 using Pelmora.Device;
+using Pelmora.Game.LevelPlay;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
 
@@ -77,7 +78,7 @@ public class FeedbackTests
     {
         using var game = GameDriver.AtHome();
         var (sideways, upwards) = (new ShakeConfig(Vector3.UnitX, Duration: 1), new ShakeConfig(Vector3.UnitY, Duration: 1));
-        ShakeManager.Keep(new ShakeSettings { shakeConfigs = [sideways, upwards] });
+        ShakeManager.SaveSettings(new GameSettings { _shakeSettings = new() { shakeConfigs = [sideways, upwards] } });
 
         Assert.Equal((false, false), MovesAfter(level: 0));
         Assert.Equal((true, false), MovesAfter(level: 0));
