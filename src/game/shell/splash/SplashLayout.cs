@@ -5,7 +5,7 @@ internal static class SplashLayout
 {
     public const string AssetName = "UI-Splash";
 
-    /// <summary>Over the scenes, which it fades into, and under the privacy dialog.</summary>
+    /// <summary>Over the scenes and under the privacy dialog.</summary>
     private const int Order = DialogOrder.Dialog - 100;
 
     private const float Groove = 9;
@@ -18,15 +18,14 @@ internal static class SplashLayout
     {
         var splash = new SplashActivity();
         var groove = SplashActivity.FullBar + new Vector2(2 * Groove);
+        var fill = new Surface(new Bead(Tone.Yellow, Outline: 0)).Anchored(Anchor.Left, Groove).Inactive();
+        splash.fillAmount = splash.progressObject = fill;
+        splash.progressTex = new Label(Locale.TexLoading(), TextStyles.White(52)).Sized(900, 70);
         var progress = new Column(spacing: 26)
         {
-            new Surface(Well.Dark())
-            {
-                (splash.progressObject = new Surface(new Bead(Tone.Yellow, Outline: 0)).Anchored(Anchor.Left, Groove)),
-            }.Sized(groove.X, groove.Y),
-            (splash.progressTex = new Label("", TextStyles.White(52)).Sized(900, 70)),
-        };
-        splash.fillAmount = progress.At(0, -560).PoppingIn(duration: 0.2f).Inactive();
+            new Surface(Well.Dark()) { fill }.Sized(groove.X, groove.Y),
+            splash.progressTex,
+        }.At(0, -560).PoppingIn(delay: 0.4f);
 
         return new Canvas(Order) { progress, new LoadSplashUI(), splash }.Named("Launcher");
     }

@@ -21,8 +21,8 @@ internal static class OverlayLayouts
     {
         new Widget("Toast")
         {
-            new Surface(new Slab(Tone.Blue, Radius: 56, Lip: 10)).AsBackground(),
-            new Label(Locale.TexAgainLater(), TextStyles.On(Tone.Blue, 50)).Named("Text"),
-        }.Padded(new Insets(60, 34, 60, 44)).WithMargin((60, 0)).At(0, 260).PoppingIn(duration: 0.2f),
+            new Surface(new Well(Palette.Night.Faded(0.94f), Radius: 60)).AsBackground(),
+            new Label(Locale.TexAgainLater(), TextStyles.White(50)).Named("Text"),
+        }.Padded((60, 36)).WithMargin((60, 0)).At(0, 260).PoppingIn(duration: 0.2f),
     }.Named(Toast);
 }
