@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
@@ -32,7 +33,7 @@ internal static class GalleryCommand
             DefaultValueFactory = _ => 0.5f,
         };
 
-        var command = new Command("gallery", "Write a PNG of every screen and dialog.") { folder, language, only, scale };
+        var command = new Command("gallery", "Write a PNG of every screen.") { folder, language, only, scale };
         command.SetAction(given => Run(
             new Request(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(scale)),
             given.GetValue(only) ?? ""));
@@ -46,8 +47,9 @@ internal static class GalleryCommand
         int failures = 0;
 
         // Threads of their own: a blocked pool thread would hold up the games' background work.
-        var queue = new System.Collections.Concurrent.ConcurrentQueue<string>(names);
-        var workers = Enumerable.Range(0, Math.Max(1, Environment.ProcessorCount / 2)).Select(_ => new Thread(Work)).ToList();
+        var queue = new ConcurrentQueue<string>(names);
+        int atOnce = Math.Max(1, Environment.ProcessorCount / 2);
+        var workers = Enumerable.Range(0, atOnce).Select(_ => new Thread(Work)).ToList();
         workers.ForEach(worker => worker.Start());
         workers.ForEach(worker => worker.Join());
 

@@ -24,7 +24,11 @@ public sealed partial class GameDriver
 
     /// <summary>The texts that show in a part of the scene tree, in tree order.</summary>
     public static IReadOnlyList<string> TextsOf(Node node) =>
-        [.. node.FindAll<Label>().Where(label => label is { ActiveInHierarchy: true, Alpha: > 0 }).Select(label => label.Text)];
+    [
+        .. node.FindAll<Label>()
+            .Where(label => label is { ActiveInHierarchy: true, Alpha: > 0 })
+            .Select(label => label.Text),
+    ];
 
     /// <summary>Goes through the splash, accepting the terms if asked, until the home screen answers taps.</summary>
     public GameDriver GoHome()
@@ -38,7 +42,9 @@ public sealed partial class GameDriver
         static bool IsHomeReady() => SceneManager.FindAll<MainSceneActivity>().Any(home => home.AcceptsTaps);
     }
 
-    /// <summary>Taps Play, past any popup, and waits for the loading dialog to go. The level's banner comes next.</summary>
+    /// <summary>
+    /// Taps Play, past any popup, and waits for the loading dialog to go. The level's banner comes next.
+    /// </summary>
     public GameDriver Play()
     {
         CloseDialogs();
@@ -105,7 +111,7 @@ public sealed partial class GameDriver
         RunUntil(() => Match() is not null, Patience, $"a button that says \"{text}\"");
         Host.Tap(Match()!);
 
-        Button? Match() =>
-            SceneManager.FindAll<Button>().FirstOrDefault(button => TextsOf(button).Contains(text) && Host.CanTap(button));
+        Button? Match() => SceneManager.FindAll<Button>()
+            .FirstOrDefault(button => TextsOf(button).Contains(text) && Host.CanTap(button));
     }
 }

@@ -8,8 +8,8 @@ using Pelmora.Game.Shell;
 namespace Pelmora.Headless;
 
 /// <summary>
-/// Boots the real game without a display and plays it by synthetic taps. Make it inside <see cref="Isolated.Run(Action)"/>;
-/// a restart is a second run with the same <see cref="HeadlessOptions.DataPath"/>.
+/// Boots the real game without a display and plays it by synthetic taps. Make it inside an
+/// <see cref="Isolated"/> run; a restart is a second run with the same <see cref="HeadlessOptions.DataPath"/>.
 /// </summary>
 public sealed partial class GameDriver : IDisposable
 {
@@ -58,7 +58,9 @@ public sealed partial class GameDriver : IDisposable
 
     /// <inheritdoc cref="HeadlessHost.RunUntil"/>
     public void RunUntil(
-        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string description = "") =>
+        Func<bool> condition,
+        double seconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string description = "") =>
         Host.RunUntil(condition, seconds, description);
 
     public void Dispose() => Host.Dispose();
@@ -67,8 +69,10 @@ public sealed partial class GameDriver : IDisposable
     {
         if (setup.Save is { } save)
         {
-            string[] gifts = [VersionHandler.KeyVersionCode, PlayerPrefsKey.GiveUndoComplete, PlayerPrefsKey.GiveResetComplete];
-            string[] guides = [PlayerPrefsKey.CompleteScrewGuide, PlayerPrefsKey.CompleteBombGuide, PlayerPrefsKey.CompleteRateUs];
+            string[] gifts =
+                [VersionHandler.KeyVersionCode, PlayerPrefsKey.GiveUndoComplete, PlayerPrefsKey.GiveResetComplete];
+            string[] guides =
+                [PlayerPrefsKey.CompleteScrewGuide, PlayerPrefsKey.CompleteBombGuide, PlayerPrefsKey.CompleteRateUs];
             foreach (string key in save.HasSeenGuides ? gifts.Concat(guides) : gifts)
                 Preferences.SetInt(key, 1);
         }

@@ -30,7 +30,8 @@ public class FeedbackTests
             for (int i = 0; i < times; i++)
                 audio.LoadPlayEffect("tone", important, isOnce: isOnce);
             game.Step(frames: 2);
-            return (game.Sounds.Count(name => name == "tone") - before, audio.Node.FindChild("AudioPool")!.Children.Count);
+            int sources = audio.Node.FindChild("AudioPool")!.Children.Count;
+            return (game.Sounds.Count(name => name == "tone") - before, sources);
         }
     });
 
@@ -56,8 +57,12 @@ public class FeedbackTests
     {
         var motor = new LocalVibrateClient();
         var felt = new ConcurrentQueue<string>();
-        motor.Requested += request => felt.Enqueue(
-            request == "Haptic 1" ? throw new InvalidDataException() : Loop.IsMainThread ? "on the main thread" : request);
+        motor.Requested += request => 
+        {
+            if (request == "Haptic 1")
+                throw new InvalidDataException();
+            felt.Enqueue(Loop.IsMainThread ? "on the main thread" : request);
+        };
         using var game = new GameDriver(new GameSetup { Install = () => Phone.Vibration = motor });
 
         VibratorHelper.Haptic(Vibrator.HapticMode.Heavy);
@@ -74,11 +79,11 @@ public class FeedbackTests
     });
 
     [Fact]
-    public void A_weaker_shake_never_interrupts_a_stronger_one_and_the_camera_ends_where_it_began() => Isolated.Run(() =>
+    public void A_weaker_shake_never_interrupts_a_stronger_one() => Isolated.Run(() =>
     {
         using var game = GameDriver.AtHome();
-        var (sideways, upwards) = (new ShakeConfig(Vector3.UnitX, Duration: 1), new ShakeConfig(Vector3.UnitY, Duration: 1));
-        ShakeManager.SaveSettings(new GameSettings { _shakeSettings = new() { shakeConfigs = [sideways, upwards] } });
+        ShakeConfig[] levels = [new(Vector3.UnitX, Duration: 1), new(Vector3.UnitY, Duration: 1)];
+        ShakeManager.SaveSettings(new GameSettings { _shakeSettings = new ShakeSettings { shakeConfigs = levels } });
 
         Assert.Equal((false, false), MovesAfter(level: 0));
         Assert.Equal((true, false), MovesAfter(level: 0));

@@ -44,7 +44,8 @@ public class LaunchTests
         {
             using var game = GameDriver.AtHome(new GameSetup { DataPath = path });
 
-            Assert.Equal(["loading_pv", "app_open", "loading_done", "home_pv"], game.EventNames.Where(LaunchEvents.Contains));
+            var sent = game.EventNames.Where(LaunchEvents.Contains);
+            Assert.Equal(["loading_pv", "app_open", "loading_done", "home_pv"], sent);
             Assert.Equal((0, 340), (GameManager.Role.UndoCount, GameManager.Role.GoldAmount));
             Assert.Equal((false, true), (GameManager.MusicEnable, GameManager.SoundEnable));
             Assert.Empty(game.Errors);
@@ -86,8 +87,8 @@ public class LaunchTests
     [Fact]
     public void A_developer_link_is_reported_without_its_token_and_query() => Isolated.Run(() =>
     {
-        string link = $"vorn-{RuntimeCommandDeepLink.SanitizeScheme(HeadlessOptions.ReleaseIdentifier)}://SECRET?cmd=SECRET";
-        using var game = new GameDriver(new GameSetup { LaunchLink = link });
+        string scheme = "vorn-" + RuntimeCommandDeepLink.SanitizeScheme(HeadlessOptions.ReleaseIdentifier);
+        using var game = new GameDriver(new GameSetup { LaunchLink = $"{scheme}://SECRET?cmd=SECRET" });
         game.WaitFor<UIPrivacyLogic>();
 
         var opening = Assert.Single(game.Sent("app_open"));

@@ -41,7 +41,7 @@ public class ProgressTests
     [Theory]
     [InlineData(4, true)] // the driver's calendar starts on the fourth of January
     [InlineData(3, false)]
-    public void Switches_load_only_from_a_one_and_activity_only_from_today(int activeDay, bool isActive) => Isolated.Run(() =>
+    public void Switches_load_from_a_one_and_activity_from_today(int activeDay, bool isActive) => Isolated.Run(() =>
     {
         using var game = new GameDriver(new GameSetup
         {

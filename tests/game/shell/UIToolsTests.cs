@@ -48,7 +48,7 @@ public class UIToolsTests
     [Theory]
     [InlineData(1080, 2400, 1080, 6.25f)]
     [InlineData(1536, 2048, 1440, 3.75f)]
-    public void Canvas_and_camera_fit_a_screen_of_another_shape(int width, int height, float canvasWidth, float cameraSize) =>
+    public void Canvas_and_camera_fit_other_screens(int width, int height, float canvasWidth, float cameraSize) =>
         Isolated.Run(() =>
         {
             using var host = new HeadlessHost();

@@ -62,7 +62,7 @@ public class WindowTests
     });
 
     [Fact]
-    public void The_loading_dialog_holds_while_offline_and_starts_the_level_when_the_connection_returns() => Isolated.Run(() =>
+    public void The_loading_dialog_holds_the_level_until_the_connection_returns() => Isolated.Run(() =>
     {
         using var game = GameDriver.AtHome();
         var steps = new List<string>();

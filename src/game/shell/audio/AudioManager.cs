@@ -63,7 +63,8 @@ public sealed partial class AudioManager : Component
     /// <param name="important">An important effect is never cut off and never cuts off another.</param>
     /// <param name="priority">0 is the most important to the mixer.</param>
     /// <param name="isOnce">Whether it stays silent while the same clip is already playing that way.</param>
-    public void LoadPlayEffect(string name, bool important = true, int priority = DefaultPriority, bool isOnce = false) =>
+    public void LoadPlayEffect(
+        string name, bool important = true, int priority = DefaultPriority, bool isOnce = false) =>
         Load(name, clip => PlayEffect(clip, important, priority, isOnce));
 
     protected override void Awake()

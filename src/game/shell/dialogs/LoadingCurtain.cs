@@ -24,7 +24,8 @@ internal sealed class LoadingCurtain : Widget
         Stretch = Axes.Both;
         this.With(_upper, _lower, _plate = new SignPlate(lettering).Rotated(3));
         Add(ClipPlayer.Looping(1.5f, time => _plate.LeftScrew.Pose(raised: 0, degrees: -240 * time)));
-        Add(_player = new ClipPlayer(new(InClip, 2 * Seconds, Close), new(OutClip, Seconds, Open)) { DefaultClip = InClip });
+        _player = new ClipPlayer(new(InClip, 2 * Seconds, Close), new(OutClip, Seconds, Open)) { DefaultClip = InClip };
+        Add(_player);
     }
 
     public void PlayOut() => _player.Play(OutClip);

@@ -30,7 +30,9 @@ internal static class WaitingLayouts
     private static Column UnderSpinner(Widget words) =>
         new Column(spacing: 50) { new Spinner(), words }.WithMargin((60, 0)).PoppingIn(duration: 0.25f);
 
-    /// <summary>Keeps room for the longest text, so that words do not jump about while their dots come and go.</summary>
+    /// <summary>
+    /// Keeps room for the longest text, so that words do not jump about while their dots come and go.
+    /// </summary>
     private static Widget Steady(string longest, TextStyle style, out Label label) => new()
     {
         new Label(longest, style) { Alpha = 0 },

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Shell;
 
-/// <summary>The ids of the <see cref="EventBus"/>; an id carries nothing unless noted, and positions are Vector3.</summary>
+/// <summary>
+/// The ids of the <see cref="EventBus"/>; an id carries nothing unless noted, and positions are Vector3.
+/// </summary>
 public static class Events
 {
     public const int ID_UPDATE_GOLD = 1;

@@ -33,7 +33,9 @@ public static class VibratorHelper
             Haptic(HapticMode.Light);
     }
 
-    /// <summary>Plays a row of pulses. The vibration package has no waveforms, so this goes straight to the motor.</summary>
+    /// <summary>
+    /// Plays a row of pulses. The vibration package has no waveforms, so this goes straight to the motor.
+    /// </summary>
     public static void VibrateOneByOne(HapticMode mode, int times) => Enqueue(() =>
     {
         var timings = new List<long>();

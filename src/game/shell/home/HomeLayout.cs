@@ -13,7 +13,8 @@ internal static class HomeLayout
         var coins = new CoinPill();
         (home._goldButton, home.goldImage, home.goldText) = (coins, coins.Icon, coins.Label);
         home._settingButton = new IconButton(Icons.Gear, Tone.Blue).Anchored(Anchor.TopRight, -44, -44);
-        home._weeklyButton = new HomeEntry(Icons.Calendar, Tone.Teal, "TexDailyLogin") { (home._weeklyTip = Badge.Alert()) };
+        home._weeklyButton = new HomeEntry(Icons.Calendar, Tone.Teal, "TexDailyLogin");
+        home._weeklyTip = Badge.Alert().AddTo(home._weeklyButton);
         home._starterPackButton = new HomeEntry(Icons.Gift, Tone.Pink, "TexStarterPack");
         home._removeADButton = new HomeEntry(Picture.Svg("shop/no-ads"), Tone.Blue, "TexRemoveAds");
         home._shopbutton = new HomeEntry(Icons.Coins, Tone.Orange, "TexShop");
@@ -51,15 +52,15 @@ internal static class HomeLayout
         return column;
     }
 
-    private static SlabButton BuildPlayButton(MainSceneActivity home) =>
-        new SlabButton(Tone.Green, radius: 72)
+    private static SlabButton BuildPlayButton(MainSceneActivity home)
+    {
+        var lettering = TextStyles.On(Tone.Green, 112) with { Wraps = false, LineHeight = 1.1f };
+        home.levelText = new Label("", lettering with { Size = 50, Colour = Palette.Glow });
+        return new SlabButton(Tone.Green, radius: 72)
         {
-            new Column
-            {
-                ((Caption)"TexPlay").ToLabel(TextStyles.On(Tone.Green, 112) with { Wraps = false, LineHeight = 1.1f }),
-                (home.levelText = new Label("", TextStyles.On(Tone.Green, 50) with { Colour = Palette.Glow, Wraps = false })),
-            }.WithMargin((40, 8)),
+            new Column { ((Caption)"TexPlay").ToLabel(lettering), home.levelText }.WithMargin((40, 8)),
         }.Sized(570, 254);
+    }
 
     private static HomeEntry BuildSeasonEntry(MainSceneActivity home)
     {

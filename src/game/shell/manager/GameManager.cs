@@ -2,7 +2,9 @@ using Kestrow.Host;
 
 namespace Pelmora.Game.Shell;
 
-/// <summary>The persistent core of the game: the objects every scene needs, the play state and the run's flags.</summary>
+/// <summary>
+/// The persistent core of the game: the objects every scene needs, the play state and the run's flags.
+/// </summary>
 public sealed partial class GameManager : Component
 {
     private const int FramesPerSecond = 60;

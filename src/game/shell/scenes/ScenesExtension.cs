@@ -1,13 +1,17 @@
 namespace Pelmora.Game.Shell;
 
-/// <summary>Switches between the scenes. Each is loaded once and then only hidden and shown, keeping its state.</summary>
+/// <summary>
+/// Switches between the scenes. Each is loaded once and then only hidden and shown, keeping its state.
+/// </summary>
 public static class ScenesExtension
 {
     private static readonly Dictionary<Scenes, Scene> sceneData = [];
 
     static ScenesExtension() => SceneManager.ActiveSceneChanged += OnActiveSceneChanged;
 
-    /// <summary>Makes a scene the active one and then runs the action: at once if the scene is already loaded.</summary>
+    /// <summary>
+    /// Makes a scene the active one and then runs the action: at once if the scene is already loaded.
+    /// </summary>
     /// <param name="scene">It must not be opened again while its first load is running.</param>
     /// <param name="action">Not run when the load fails.</param>
     /// <param name="isAdd">False makes a first load replace the loaded scenes.</param>

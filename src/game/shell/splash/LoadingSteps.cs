@@ -10,10 +10,8 @@ public sealed class GameSettingsConfigModule : CoroutineModule
 
     public override int Total => 20;
 
-    protected override IEnumerator LoadWithCoroutine()
-    {
-        yield return ResourceLoader.LoadScriptAssetAsync<GameSettings>(GameSettings.AssetKey, GameStore.LoadGameSettingConfig);
-    }
+    protected override IEnumerator LoadWithCoroutine() =>
+        ResourceLoader.LoadScriptAssetAsync<GameSettings>(GameSettings.AssetKey, GameStore.LoadGameSettingConfig);
 }
 
 /// <summary>Loads the player's progress.</summary>

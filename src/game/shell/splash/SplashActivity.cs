@@ -5,7 +5,9 @@ using Pelmora.Game.Splash;
 
 namespace Pelmora.Game.Shell;
 
-/// <summary>The first screen: it reports the launch, asks for consent and loads the game behind a progress bar.</summary>
+/// <summary>
+/// The first screen: it reports the launch, asks for consent and loads the game behind a progress bar.
+/// </summary>
 public sealed class SplashActivity : Component
 {
     public const string SceneKey = "Splash" + SceneManager.Extension;
@@ -51,8 +53,8 @@ public sealed class SplashActivity : Component
             Analytics.OnPrivacyPv();
 
         var data = new LogicData { action = StartLoader };
-        Handler.Delay(
-            SecondsBeforeDialog, () => WindowUIManager.Instance.OpenWindowToScene(WindowUIConfig.UIPrivacyDialog, data));
+        var windows = WindowUIManager.Instance;
+        Handler.Delay(SecondsBeforeDialog, () => windows.OpenWindowToScene(WindowUIConfig.UIPrivacyDialog, data));
     }
 
     public void StartLoader()

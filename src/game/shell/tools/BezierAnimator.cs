@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Shell;
 
-/// <summary>Curved flights. Each starts where its target is at the call; the points are the rest of the curve.</summary>
+/// <summary>
+/// Curved flights. Each starts where its target is at the call; the points are the rest of the curve.
+/// </summary>
 public static class BezierAnimator
 {
     public static Vector2 GetQuoteBezier(Vector2 start, Vector2 control, Vector2 end, float t) =>
@@ -16,7 +18,8 @@ public static class BezierAnimator
         Vector3.Lerp(GetQuoteBezier(start, c1, c2, t), GetQuoteBezier(c1, c2, end, t), t);
 
     /// <summary>Flies by a control point to an end point, both in world units.</summary>
-    public static Tween DoQuoteBezier(this Node target, Vector2[]? array, float duration, Action<float>? onUpdate = null) =>
+    public static Tween DoQuoteBezier(
+        this Node target, Vector2[]? array, float duration, Action<float>? onUpdate = null) =>
         Fly(target, Quadratic(target.Position, array), at => target.Position = at, duration, onUpdate);
 
     /// <summary>Flies by a control point to an end point, both in the parent's space.</summary>
@@ -25,7 +28,8 @@ public static class BezierAnimator
         Fly(target, Quadratic(target.LocalPosition, array), at => target.LocalPosition = at, duration, onUpdate);
 
     /// <summary>Flies by two control points to an end point, all in world units.</summary>
-    public static Tween DoCubicBezier(this Node target, Vector2[]? array, float duration, Action<float>? onUpdate = null) =>
+    public static Tween DoCubicBezier(
+        this Node target, Vector2[]? array, float duration, Action<float>? onUpdate = null) =>
         Fly(target, Cubic(target.Position, array), at => target.Position = at, duration, onUpdate);
 
     /// <summary>Flies by two control points to an end point, all in the parent's space.</summary>

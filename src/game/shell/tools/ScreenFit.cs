@@ -17,7 +17,9 @@ public static class ScreenHelper
     public static float CurrentAspectRatio => ScreenSize.X / ScreenSize.Y;
 }
 
-/// <summary>Gives a canvas the screen's shape: the design's width on a narrower screen, else the design's height.</summary>
+/// <summary>
+/// Gives a canvas the screen's shape: the design's width on a narrower screen, else the design's height.
+/// </summary>
 public sealed class CanvasAdapter : Component
 {
     protected override void Awake()

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Shell;
 
-/// <summary>The behaviour of an on/off switch: it moves the knob, swaps the markers and reports the player's flips.</summary>
+/// <summary>
+/// The behaviour of an on/off switch: it moves the knob, swaps the markers and reports the player's flips.
+/// </summary>
 /// <param name="toggle">What the player taps.</param>
 /// <param name="targetObject">The knob, placed where it rests at either end; on is to the right.</param>
 /// <param name="openObject">Shown while on.</param>

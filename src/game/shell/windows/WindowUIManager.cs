@@ -8,7 +8,9 @@ public sealed partial class WindowUIManager
 {
     private readonly Dictionary<string, Node> Windows = [];
 
-    /// <summary>Names whose close was asked for while they were not open; such a dialog is dropped on arrival.</summary>
+    /// <summary>
+    /// Names whose close was asked for while they were not open; such a dialog is dropped on arrival.
+    /// </summary>
     private readonly HashSet<string> Closes = [];
 
     /// <summary>The dialogs on their way, with the arguments they will get.</summary>
