@@ -1,0 +1,76 @@
+namespace Pelmora.Game.LevelPlay;
+
+/// <summary>The pause menu: the three switches, and the ways back into the level and out of it.</summary>
+public sealed class UIPauseLogic : LogicBase
+{
+    private const string Where = "game";
+
+    /// <summary>The menu stays until the confirmation has covered it, so that the board never flashes through.</summary>
+    private const float HandOverSeconds = 0.2f;
+
+    internal SliderSwitch musicButton = null!;
+    internal SliderSwitch soundButton = null!;
+    internal SliderSwitch vibrateButton = null!;
+    internal Button continueButton = null!;
+    internal Button quitButton = null!;
+    internal Button closedButton = null!;
+
+    private Action? _action;
+
+    public override void OnLoad(LogicData data)
+    {
+        Analytics.OnPauseGamePv();
+        _action = data.action;
+        musicButton.SliderChange(MusicSwitchAction);
+        soundButton.SliderChange(SoundSwitchAction);
+        vibrateButton.SliderChange(VibrateSwitchAction);
+        musicButton.InitState(GameManager.MusicEnable);
+        soundButton.InitState(GameManager.SoundEnable);
+        vibrateButton.InitState(GameManager.VibrateEnable);
+        continueButton.Clicked += ClickContinue;
+        quitButton.Clicked += ClickQuit;
+        closedButton.Clicked += OnClose;
+    }
+
+    private static void MusicSwitchAction(bool isOpen)
+    {
+        AudioManager.Instance.OnCloseButtonSound();
+        Analytics.OnMusicSwtich(Where, isOpen);
+        GameManager.MusicEnable = isOpen;
+    }
+
+    private static void SoundSwitchAction(bool isOpen)
+    {
+        AudioManager.Instance.OnCloseButtonSound();
+        Analytics.OnSoundSwitch(Where, isOpen);
+        GameManager.SoundEnable = isOpen;
+    }
+
+    private static void VibrateSwitchAction(bool isOpen)
+    {
+        AudioManager.Instance.OnCloseButtonSound();
+        Analytics.OnVibrationSwitch(Where, isOpen);
+        GameManager.VibrateEnable = isOpen;
+    }
+
+    private void ClickContinue()
+    {
+        Analytics.OnContinueClick();
+        OnClose();
+    }
+
+    private void OnClose()
+    {
+        ButtonFeedback.Dismiss();
+        _action?.Invoke();
+        CloseWindow();
+    }
+
+    private void ClickQuit()
+    {
+        ButtonFeedback.Dismiss();
+        Analytics.OnQuitClick();
+        WindowUIManager.Instance.OpenWindowToRoot(WindowUIConfig.UIQuitLevelDialog, new LogicData { action = _action });
+        Handler.Delay(HandOverSeconds, CloseWindow);
+    }
+}
