@@ -18,10 +18,8 @@ public abstract class LevelExitLogic : LogicBase
     /// <summary>Goes on at once when no interstitial is due.</summary>
     protected static void AfterInterstitial(string placement, Action next)
     {
-        if (OfflineRule.SkipsInterstitial)
-            next();
-        else
-            KestrowAdManager.Instance.LoadingTriggerInterstitial(placement, next, false);
+        // PENDING(mediation): if (!OfflineRule.SkipsInterstitial) KestrowAdManager.LoadingTriggerInterstitial(placement, next, false); else
+        next();
     }
 
     protected virtual void HomeBack()

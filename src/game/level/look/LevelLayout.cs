@@ -55,7 +55,7 @@ public static class LevelLayout
             level.progressImage02.Anchored(Anchor.Top, y: TopBarY - 98),
             Timer(level).Anchored(Anchor.TopRight, x: -44, y: TopBarY - 24),
             (level.guidePageButton = new PropPrompt()).Anchored(Anchor.Top, y: TopBarY + 8),
-            // PENDING(dialogs): the prop bar goes here (y from -620 to -810), with level._bottomPropLayout; its guideTitle, guideDes and guidePropImage are level.guidePageButton.Title, .Description and .Icon
+            PropBarLayout.Build(level._bottomPropLayout = new BottomPropLayout(), level.guidePageButton),
             (level.timeOutText = new CountdownDial()).Anchored(Anchor.Centre, y: 60),
         };
         hud.SortingOrder = LevelOrder.Hud;

@@ -38,7 +38,8 @@ public sealed partial class GameSceneActivity
     {
         if (level == FirstGuideStage)
             LevelGuide();
-        // PENDING(dialogs): else _bottomPropLayout.ShouldStartGuide(level);
+        else
+            _bottomPropLayout.ShouldStartGuide(level);
     }
 
     private void LevelGuide()

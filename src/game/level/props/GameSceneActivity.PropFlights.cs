@@ -33,7 +33,7 @@ public sealed partial class GameSceneActivity
             return;
         }
 
-        var start = EventBus.Instance.PostCall<Vector3>(Events.ID_BUTTON_BOMB_POS).AsVector2();
+        var start = _bottomPropLayout.GetBombPropPos();
         var end = _topMetalComponent.Node.ToWorld(_bombLocalPoint);
         float duration = Vector2.Distance(start, end) > LongBombFlight ? 0.6f : 0.5f;
         var icon = FlyOn(bombFx, start, end, arc: 1, duration, out float progress);
@@ -55,7 +55,7 @@ public sealed partial class GameSceneActivity
             return;
         }
 
-        var start = EventBus.Instance.PostCall<Vector3>(Events.ID_BUTTON_SCREW_POS).AsVector2();
+        var start = _bottomPropLayout.GetScrewPropPos();
         var end = _currentScrewComponent.Node.Position + new Vector2(0.1f, 0);
         FlyOn(screwFx, start, end, arc: 0.8f, ScrewdriverFlightSeconds, out _);
         if (elapsedTime <= ScrewdriverDoneSeconds)

@@ -168,7 +168,7 @@ public sealed partial class GameSceneActivity
             return;
 
         bool usableBomb = GetNextMetal(0) is not null;
-        // PENDING(dialogs): _bottomPropLayout.UnClickBombItem(!usableBomb);
+        _bottomPropLayout.UnClickBombItem(!usableBomb);
         if (Role.CurrentLevel == BombGuideStage)
             ChangeBombGuideActive(usableBomb);
     }

@@ -11,11 +11,9 @@ public sealed partial class GameSceneActivity
         if (Physics.OverlapCircle(collider.Bounds.Centre, CoverRadius * _scale, GetMetalMask()) is not null)
             return false;
 
-        bool hadFreeOffer = PurchaseManager.Instance.IsPurchaseUser
-            && Preferences.GetInt(PlayerPrefsKey.PurchaseWatchRewardAdsDay) == GameTime.GetTimeDate();
         HoldPlay();
         WindowUIManager.Instance.OpenWindowToRoot(
-            hadFreeOffer ? WindowUIConfig.UIAddHoleNoFreeDialog : WindowUIConfig.UIAddHoleDialog,
+            HelpOfferLogic.IsFreeOfferUsedUp ? WindowUIConfig.UIAddHoleNoFreeDialog : WindowUIConfig.UIAddHoleDialog,
             new LogicData { actionBool = OnAnswer });
         AudioManager.Instance.OnMainButtonSound();
         return true;

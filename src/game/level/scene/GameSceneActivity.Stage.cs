@@ -135,7 +135,7 @@ public sealed partial class GameSceneActivity
         Role.CurrentLevelMode = record.levelMode;
         Role.HardLevel = record.isHard;
         boardPicture.Picture = boards.ElementAtOrDefault(record.boardIndex) ?? boardPicture.Picture;
-        // PENDING(dialogs): _bottomPropLayout.InitPropState(record.propsSelect, level);
+        _bottomPropLayout.InitPropState(record.propsSelect, level);
     }
 
     private void ReportStart(string from, MetalInfo[] plates) => Analytics.GameNewStart(

@@ -38,7 +38,7 @@ public sealed partial class GameSceneActivity : Component
     /// <summary>The stuck countdown.</summary>
     public CountdownDial timeOutText = null!;
 
-    // PENDING(dialogs): public BottomPropLayout _bottomPropLayout = null!;
+    public BottomPropLayout _bottomPropLayout = null!;
     public JsTimer jsTimer = null!;
 
     /// <summary>Checked while the second board of a level is played.</summary>
@@ -61,7 +61,7 @@ public sealed partial class GameSceneActivity : Component
     public void ResetUI()
     {
         guidePageButton.Active = false;
-        // PENDING(dialogs): _bottomPropLayout.ResetBottomLayout();
+        _bottomPropLayout.ResetBottomLayout();
         pauseButton.Active = true;
         levelText.Active = true;
     }
@@ -85,7 +85,10 @@ public sealed partial class GameSceneActivity : Component
 
         pauseButton.Clicked += ClickPause;
         guidePageButton.Clicked += ClickGuidePageButton;
-        // PENDING(dialogs): _bottomPropLayout.BombClick = ClickBomb; ScrewDriverClick = ClickScrewDirver; UndoClick = ClickRollBack; RestartClick = ClickReset;
+        _bottomPropLayout.BombClick = ClickBomb;
+        _bottomPropLayout.ScrewDriverClick = ClickScrewDirver;
+        _bottomPropLayout.UndoClick = ClickRollBack;
+        _bottomPropLayout.RestartClick = ClickReset;
         GameManager.SetGameSession(this);
     }
 

@@ -78,7 +78,8 @@ public abstract class HelpOfferLogic : LogicBase
     {
         SetWaiting(true);
         ShowWait(0);
-        KestrowAdManager.Instance.RewardProgress(placement, AdWaitSeconds, ShowWait, OnResult, GameManager.Role.CurrentLevel);
+        // PENDING(mediation): KestrowAdManager.RewardProgress(placement, AdWaitSeconds, ShowWait, OnResult, GameManager.Role.CurrentLevel); in place of the next line
+        OnResult(isEarned: false);
 
         void ShowWait(float progress)
         {

@@ -5,7 +5,8 @@ public sealed partial class BottomPropLayout
 {
     private const int GuideGift = 2;
 
-    private static readonly PropLesson ScrewdriverLesson = new(PropKind.Screwdriver, PropsSelect.Screwdirve, Stage: 4)
+    private static readonly PropLesson ScrewdriverLesson = new(
+        PropKind.Screwdriver, PropsSelect.Screwdirve, GameSceneActivity.ScrewGuideStage)
     {
         StockKey = "GuideScrewCount",
         IsComplete = () => GameManager.CompleteScrewGuide,
@@ -13,7 +14,7 @@ public sealed partial class BottomPropLayout
         Unlock = () => GameManager.ToolScrewdirve = true,
     };
 
-    private static readonly PropLesson BombLesson = new(PropKind.Bomb, PropsSelect.Bomb, Stage: 6)
+    private static readonly PropLesson BombLesson = new(PropKind.Bomb, PropsSelect.Bomb, GameSceneActivity.BombGuideStage)
     {
         StockKey = "GuideBombCount",
         IsComplete = () => GameManager.CompleteBombGuide,

@@ -94,17 +94,17 @@ public sealed partial class BottomPropLayout : Component
         bombItem.SetStateEnable(!isLock, PropKind.Bomb.Stock > 0);
     }
 
-    public Vector2 GetResetButtonPos() => restartItem.Position;
+    public Vector3 GetResetButtonPos() => new(restartItem.Position, 0);
 
-    public Vector2 GetScrewButtonPos() => screwDriverItem.Position;
+    public Vector3 GetScrewButtonPos() => new(screwDriverItem.Position, 0);
 
-    public Vector2 GetBombButtonPos() => bombItem.Position;
+    public Vector3 GetBombButtonPos() => new(bombItem.Position, 0);
 
-    public Vector2 GetUndoButtonPos() => undoItem.Position;
+    public Vector3 GetUndoButtonPos() => new(undoItem.Position, 0);
 
-    public Vector2 GetScrewPropPos() => GetScrewButtonPos();
+    public Vector2 GetScrewPropPos() => screwDriverItem.Position;
 
-    public Vector2 GetBombPropPos() => GetBombButtonPos();
+    public Vector2 GetBombPropPos() => bombItem.Position;
 
     protected override void Awake()
     {
