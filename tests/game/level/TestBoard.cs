@@ -29,6 +29,9 @@ internal sealed class TestBoard
         propsSelect = PropsSelect.Both,
     };
 
+    public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
+        Xunit.Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+
     public TestBoard Holes(params Vector2[] places)
     {
         _holes.AddRange(places.Select(place => new HoleInfo { Pos = new(place) }));
