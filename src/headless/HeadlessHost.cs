@@ -59,7 +59,8 @@ public sealed partial class HeadlessHost : IDisposable
 
     /// <summary>The errors and exceptions in the engine log, with their stack traces.</summary>
     public IReadOnlyList<string> Errors =>
-        [.. _log.Where(entry => entry.Type >= LogType.Error).Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim())];
+        [.. _log.Where(entry => entry.Type >= LogType.Error)
+            .Select(entry => $"{entry.Message}\n{entry.StackTrace}".Trim())];
 
     public void Step(int frames = 1)
     {

@@ -1,8 +1,8 @@
 using Kestrow.Archive;
 using Pelmora.Headless;
 using SQLite;
-using CreateTableResult = Kestrow.Archive.CreateTableResult;
 using static Pelmora.Tests.ArchiveTests.ArchiveRig;
+using CreateTableResult = Kestrow.Archive.CreateTableResult;
 
 namespace Pelmora.Tests.ArchiveTests;
 

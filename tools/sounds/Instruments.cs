@@ -38,7 +38,8 @@ internal static class Instruments
     public static Voice Pad(int note, double seconds) => Sampled(seconds, time =>
     {
         double phase = Math.Tau * Hertz(note) * time;
-        return (Math.Sin(phase * 0.998) + Math.Sin(phase * 1.002) + 0.2 * Math.Sin(2 * phase)) * Math.Sin(Math.PI * time / seconds);
+        return (Math.Sin(phase * 0.998) + Math.Sin(phase * 1.002) + 0.2 * Math.Sin(2 * phase))
+            * Math.Sin(Math.PI * time / seconds);
     });
 
     /// <summary>A pure tone that slides: a pop when it is short, a thump when it is low.</summary>

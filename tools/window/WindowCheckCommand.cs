@@ -46,7 +46,8 @@ internal static class WindowCheckCommand
         int inPlace = steps.Presses.Where((position, index) => IsWhereClicked(window, position, index)).Count();
 
         Console.WriteLine($"{window.GraphicsApi}: differs from the headless picture by {difference:F3} of 255");
-        Console.WriteLine($"{Clicks} clicks: {buttonClicks} reached the button, {steps.Presses.Count} a physics step, {inPlace} in place");
+        Console.WriteLine(
+            $"{Clicks} clicks: {buttonClicks} reached the button, {steps.Presses.Count} a physics step, {inPlace} in place");
         bool isRightApi = window.GraphicsApi == (allowsGl ? "OpenGL" : "Software");
         bool allArrived = buttonClicks == Clicks && steps.Presses.Count == Clicks && inPlace == Clicks;
         return isRightApi && allArrived && difference <= AllowedDifference ? 0 : 1;

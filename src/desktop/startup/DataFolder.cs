@@ -11,7 +11,8 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
     private static readonly int[] DiskFullCodes = [28, unchecked((int)0x80070070)];
 
     public static string DefaultPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         GameApp.ApplicationId);
 
     public string Path => path;
@@ -22,7 +23,8 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            File.Create(System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}"), 1, FileOptions.DeleteOnClose).Dispose();
+            string probe = System.IO.Path.Combine(path, $"probe-{Environment.ProcessId}");
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception error) when (Files.IsDiskError(error))
         {
@@ -40,7 +42,8 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
     {
         try
         {
-            return File.Open(System.IO.Path.Combine(path, LockFile), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string lockFile = System.IO.Path.Combine(path, LockFile);
+            return File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException error) when (DiskFullCodes.Contains(error.HResult))
         {

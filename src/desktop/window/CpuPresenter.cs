@@ -24,8 +24,10 @@ internal sealed unsafe class CpuPresenter : IPresenter
         if (_surface is null || _pixels->w != viewport.PixelWidth || _pixels->h != viewport.PixelHeight)
         {
             ReleasePixels();
-            _pixels = SDL_CreateSurface(viewport.PixelWidth, viewport.PixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(new SKImageInfo(_pixels->w, _pixels->h, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+            _pixels = SDL_CreateSurface(
+                viewport.PixelWidth, viewport.PixelHeight, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var info = new SKImageInfo(_pixels->w, _pixels->h, SKColorType.Bgra8888);
+            _surface = SKSurface.Create(info, _pixels->pixels, _pixels->pitch);
         }
 
         return _surface.Canvas;

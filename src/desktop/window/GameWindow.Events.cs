@@ -3,6 +3,9 @@ namespace Pelmora.Desktop;
 // Every event is handed on as it came, so that a click shorter than a frame still counts.
 public sealed unsafe partial class GameWindow
 {
+    private const SDL_WindowFlags HiddenFlags =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private void PumpEvents()
     {
         SDL_Event e;
@@ -39,7 +42,7 @@ public sealed unsafe partial class GameWindow
             }
         }
 
-        bool isHidden = (SDL_GetWindowFlags(Handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+        bool isHidden = (SDL_GetWindowFlags(Handle) & HiddenFlags) != 0;
         if (isHidden != _isHidden)
             Application.ReportWindowHidden(_isHidden = isHidden);
     }

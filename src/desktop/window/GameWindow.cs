@@ -6,7 +6,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     private const int HiddenFrameRate = 10;
     private const int IconSide = 128;
 
-    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly IPresenter _presenter;
     private readonly FramePacer _pacer = new();
@@ -18,7 +19,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <param name="allowsGl">False draws on the CPU even where OpenGL is there.</param>
     public GameWindow(WindowSize size, bool allowsGl = true)
     {
-        _presenter = (allowsGl ? GlPresenter.TryOpen(size, Flags) : null) as IPresenter ?? new CpuPresenter(size, Flags);
+        _presenter = (allowsGl ? GlPresenter.TryOpen(size, Flags) : null) as IPresenter
+            ?? new CpuPresenter(size, Flags);
         SDL_SetWindowMinimumSize(Handle, 90, 90);
         Keyboard.Clipboard = new SystemClipboard();
     }

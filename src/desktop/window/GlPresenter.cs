@@ -27,12 +27,14 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        var window = SDL_CreateWindow(Application.ProductName, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = SDL_CreateWindow(
+            Application.ProductName, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null)
             return null;
 
         var gl = SDL_GL_CreateContext(window);
-        if (gl is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        var functions = gl is null ? null : GRGlInterface.Create(FindFunction);
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
             return new GlPresenter(window, gl, skia);

@@ -47,7 +47,9 @@ public static class Easing
         },
     };
 
-    /// <summary>The eased progress of a stretch of a clip: 0 before <paramref name="start"/>, 1 after its end.</summary>
+    /// <summary>
+    /// The eased progress of a stretch of a clip: 0 before <paramref name="start"/>, 1 after its end.
+    /// </summary>
     public static float Over(this Ease ease, float time, float start, float duration) =>
         ease.Apply((time - start) / duration);
 

@@ -15,7 +15,8 @@ public static class NodeTweens
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         Animate(node, () => node.Scale, value => node.Scale = value, scale, duration);
 
-    public static Tween ScaleTo(this Node node, float scale, float duration) => node.ScaleTo(new Vector2(scale), duration);
+    public static Tween ScaleTo(this Node node, float scale, float duration) =>
+        node.ScaleTo(new Vector2(scale), duration);
 
     public static Tween RotateTo(this Node node, float localDegrees, float duration) =>
         Animate(node, () => node.LocalRotation, value => node.LocalRotation = value, localDegrees, duration);
@@ -25,11 +26,14 @@ public static class NodeTweens
 
     /// <summary>Swells by a share and springs back to a scale of 1, however many punches overlap.</summary>
     public static Tween Punch(this Node node, float strength = 0.2f, float duration = 0.3f) =>
-        Tween.Value(0, 1, duration, t => node.Scale = new Vector2(1 + 1.6f * strength * (1 - t) * MathF.Sin(t * 2 * MathF.PI)))
+        Tween.Value(0, 1, duration, t => node.Scale = new Vector2(1 + strength * Wobble(t)))
             .Eased(Ease.Linear)
             .For(node);
 
     public static void KillTweens(this Node node, bool complete = false) => Tween.KillAll(node, complete);
+
+    /// <summary>One fading wave whose first crest is about 1.</summary>
+    private static float Wobble(float progress) => 1.3f * (1 - progress) * MathF.Sin(progress * MathF.Tau);
 
     private static Tween Animate(Node node, Func<Vector2> get, Action<Vector2> set, Vector2 to, float duration) =>
         new Tween(duration, () =>

@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>Tweens, pauses and callbacks on one timeline. It is a tween itself; it can loop, but only forwards.</summary>
+/// <summary>
+/// Tweens, pauses and callbacks on one timeline. It is a tween itself; it can loop, but only forwards.
+/// </summary>
 public sealed class Sequence() : Tween(0, static () => static _ => { })
 {
     private readonly List<(float Start, Tween Tween)> _parts = [];

@@ -69,7 +69,9 @@ public class Tween
     /// <summary>Keeps it going while game time stands still.</summary>
     public Tween InRealTime() => Set(ref _usesRealTime, true);
 
-    /// <summary>Names its owner for <see cref="KillAll"/>; a node or component also ends it by being destroyed.</summary>
+    /// <summary>
+    /// Names its owner for <see cref="KillAll"/>; a node or component also ends it by being destroyed.
+    /// </summary>
     public Tween For(object owner) => Set(ref _owner, owner);
 
     /// <param name="count">How often it plays, or <see cref="Forever"/>.</param>

@@ -21,7 +21,9 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / sampleRate;
 
-    /// <summary>The file <c>assets/sounds/<paramref name="name"/>.wav</c>, read once; none when it is missing.</summary>
+    /// <summary>
+    /// The file <c>assets/sounds/<paramref name="name"/>.wav</c>, read once; none when it is missing.
+    /// </summary>
     public static AudioClip? Find(string name)
     {
         if (Loaded.TryGetValue(name, out var clip))

@@ -16,7 +16,9 @@ public static class Mixer
     /// <summary>Raised on the main thread for every clip that starts.</summary>
     public static event Action<AudioClip>? Started;
 
-    /// <summary>Fills a buffer of interleaved left and right samples. It is silent while the application is paused.</summary>
+    /// <summary>
+    /// Fills a buffer of interleaved left and right samples. It is silent while the application is paused.
+    /// </summary>
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();

@@ -23,6 +23,8 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public Box Union(in Box other) => new(Vector2.MinNative(Min, other.Min), Vector2.MaxNative(Max, other.Max));
 
+    public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, Min, Max));
+
     public Box Intersect(Box other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
 
     /// <summary>The smallest box that holds this one after a transform.</summary>

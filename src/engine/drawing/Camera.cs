@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>The orthographic camera. It moves everything but the canvases, so moving it shakes only the world.</summary>
+/// <summary>
+/// The orthographic camera. It moves everything but the canvases, so moving it shakes only the world.
+/// </summary>
 public sealed class Camera : Node
 {
     private Camera() : base("Main Camera") { }

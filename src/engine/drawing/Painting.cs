@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>Short forms for painting a <see cref="Picture"/> by hand. They allocate, so they are not for every frame.</summary>
+/// <summary>
+/// Short forms for painting a <see cref="Picture"/> by hand. They allocate, so they are not for every frame.
+/// </summary>
 public static class Painting
 {
     public static SKColor Faded(this SKColor colour, float opacity) =>
@@ -8,7 +10,8 @@ public static class Painting
 
     public static SKColor MixedWith(this SKColor from, SKColor to, float amount)
     {
-        return new SKColor(Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), Mix(from.Alpha, to.Alpha));
+        return new SKColor(
+            Mix(from.Red, to.Red), Mix(from.Green, to.Green), Mix(from.Blue, to.Blue), Mix(from.Alpha, to.Alpha));
 
         byte Mix(byte a, byte b) => (byte)float.Lerp(a, b, Math.Clamp(amount, 0, 1));
     }

@@ -35,7 +35,9 @@ public sealed record ParticleEffect(params Picture[] Pictures)
     /// <summary>Downwards, in units a second squared.</summary>
     public float Gravity { get; init; }
 
-    /// <summary>The share of their speed that they lose each second, as a rate: 3 stops them within about a second.</summary>
+    /// <summary>
+    /// The share of their speed that they lose each second, as a rate: 3 stops them within about a second.
+    /// </summary>
     public float Drag { get; init; }
 
     /// <summary>The picture's scale at birth.</summary>

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Pelmora.Engine;
 
-/// <summary>Plays a <see cref="ParticleEffect"/> in its own space, from the start each time it becomes active.</summary>
+/// <summary>
+/// Plays a <see cref="ParticleEffect"/> in its own space, from the start each time it becomes active.
+/// </summary>
 public sealed class ParticleEmitter : Node, IDrawable
 {
     private readonly List<Particle> _particles = [];

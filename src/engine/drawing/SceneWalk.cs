@@ -17,7 +17,9 @@ internal struct PlacedNode : IComparable<PlacedNode>
         Order != other.Order ? Order.CompareTo(other.Order) : Sequence.CompareTo(other.Sequence);
 }
 
-/// <summary>Flattens the loaded scenes into back-to-front order, for drawing or for finding what a pointer hits.</summary>
+/// <summary>
+/// Flattens the loaded scenes into back-to-front order, for drawing or for finding what a pointer hits.
+/// </summary>
 internal sealed class SceneWalk(bool forInput)
 {
     private readonly List<PlacedNode> _placed = [];

@@ -9,7 +9,9 @@ public interface IPressable
     void Click(Vector2 position);
 }
 
-/// <summary>A widget that follows drags and the wheel, also those that begin on a child. Positions are in world units.</summary>
+/// <summary>
+/// A widget that follows drags and the wheel, also those that begin on a child. Positions are in world units.
+/// </summary>
 public interface IDraggable
 {
     void SetDragging(bool isDragging);

@@ -21,7 +21,9 @@ public static class EngineLog
     /// <summary>Where every log line of the process ends up, the frameworks' included.</summary>
     public static TextWriter Output { get; set; } = Console.Error;
 
-    /// <summary>False keeps everything but errors out of <see cref="Output"/>; listeners still get every line.</summary>
+    /// <summary>
+    /// False keeps everything but errors out of <see cref="Output"/>; listeners still get every line.
+    /// </summary>
     public static bool IsVerbose { get; set; } = true;
 
     public static bool HasStackTrace(LogType type) => StackTraces[(int)type];

@@ -19,7 +19,9 @@ public static class Loop
     private static int _mainThreadId = -1;
     private static double _unsteppedTime;
 
-    /// <summary>Raised in every fixed step, after the components' <c>FixedUpdate</c>; moves the physics world.</summary>
+    /// <summary>
+    /// Raised in every fixed step, after the components' <c>FixedUpdate</c>; moves the physics world.
+    /// </summary>
     public static event Action? Simulating;
 
     /// <summary>Raised once a frame, after the components' <c>Update</c> and before the routines resume.</summary>

@@ -8,10 +8,14 @@ public static class Assets
 
     public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
-    /// <summary>Registers how an asset is made. Every load calls the maker, so a node template gives a new copy.</summary>
+    /// <summary>
+    /// Registers how an asset is made. Every load calls the maker, so a node template gives a new copy.
+    /// </summary>
     public static void Register(string key, Func<object> make) => Makers[key] = make;
 
-    /// <summary>Serves all keys with a prefix; <paramref name="find"/> gets the rest of the key and may answer none.</summary>
+    /// <summary>
+    /// Serves all keys with a prefix; <paramref name="find"/> gets the rest of the key and may answer none.
+    /// </summary>
     public static void RegisterSource(string prefix, Func<string, object?> find) => Sources.Add((prefix, find));
 
     public static T? Find<T>(string key) where T : class

@@ -40,7 +40,9 @@ public static class Preferences
         Values.Clear();
     }
 
-    /// <summary>Writes the changes now instead of at the end of the frame. A failed write is tried again later.</summary>
+    /// <summary>
+    /// Writes the changes now instead of at the end of the frame. A failed write is tried again later.
+    /// </summary>
     public static void Save()
     {
         if (!_isChanged || _path is null || (Time.RealTime < _retryAt && !Application.QuitRequested))

@@ -9,7 +9,9 @@ public enum FontWeight
     SemiBold,
 }
 
-/// <summary>The fonts for characters that the main font lacks. They share many characters but draw them differently.</summary>
+/// <summary>
+/// The fonts for characters that the main font lacks. They share many characters but draw them differently.
+/// </summary>
 public enum FallbackFont
 {
     Japanese,

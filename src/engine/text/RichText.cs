@@ -9,7 +9,9 @@ public sealed record TextLink(int Index, string Id);
 /// <summary>A stretch of text with one look.</summary>
 internal sealed record TextSpan(string Text, SKColor? Colour = null, bool IsUnderlined = false, TextLink? Link = null);
 
-/// <summary>Reads the tags <c>color=#RRGGBB[AA]</c>, <c>u</c>, <c>link=id</c> and <c>br</c>; any other stays as text.</summary>
+/// <summary>
+/// Reads the tags <c>color=#RRGGBB[AA]</c>, <c>u</c>, <c>link=id</c> and <c>br</c>; any other stays as text.
+/// </summary>
 internal static partial class RichText
 {
     public static List<TextSpan> Parse(string text)

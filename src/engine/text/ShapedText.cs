@@ -73,7 +73,8 @@ internal sealed class ShapedText
     {
         if (before.Value == '\n')
             return true;
-        if (after.Value is ' ' or '\n' || NeverFirst.Contains((char)after.Value) || NeverLast.Contains((char)before.Value))
+        if (after.Value is ' ' or '\n'
+            || NeverFirst.Contains((char)after.Value) || NeverLast.Contains((char)before.Value))
             return false;
 
         return before.Value == ' '

@@ -40,7 +40,8 @@ public sealed class TextBlock
     /// <summary>Whether a word had to be cut in two.</summary>
     public bool BreaksWord { get; private set; }
 
-    public IEnumerable<string> Lines => _lines.Select(line => string.Concat(line.Runs.Select(run => run.Span.Text)).TrimEnd());
+    public IEnumerable<string> Lines =>
+        _lines.Select(line => string.Concat(line.Runs.Select(run => run.Span.Text)).TrimEnd());
 
     /// <summary>How far outlines and accents may reach beyond <see cref="Size"/>.</summary>
     public float Bleed => FontSize * 0.4f;
@@ -63,7 +64,9 @@ public sealed class TextBlock
         PaintRuns(canvas, paint, 0, outline: null);
     }
 
-    /// <summary>The boxes that the links cover, around the text's centre with y up; a wrapped link has several.</summary>
+    /// <summary>
+    /// The boxes that the links cover, around the text's centre with y up; a wrapped link has several.
+    /// </summary>
     public IEnumerable<(TextLink Link, Box Box)> LinkBoxes() =>
         from placed in PlacedRuns()
         where placed.Run.Span.Link is not null
@@ -75,10 +78,10 @@ public sealed class TextBlock
 
     private List<Line> Wrap(List<Word> words, float width, bool breakWords)
     {
-        BreaksWord = breakWords && words.Exists(word => word.Width > Math.Max(width, 0));
+        BreaksWord = words.Exists(MustBreak);
         var lines = new List<Line>();
         Line? line = null;
-        foreach (var word in words.SelectMany(word => breakWords && word.Width > Math.Max(width, 0) ? word.Split() : [word]))
+        foreach (var word in words.SelectMany(word => MustBreak(word) ? word.Split() : [word]))
         {
             if (line is null || (line.Advance + word.Width > width && word.Width > 0))
                 lines.Add(line = new Line());
@@ -91,6 +94,8 @@ public sealed class TextBlock
         }
 
         return lines;
+
+        bool MustBreak(Word word) => breakWords && word.Width > Math.Max(width, 0);
     }
 
     private IEnumerable<(GlyphRun Run, float Left, float Middle)> PlacedRuns()
@@ -121,7 +126,8 @@ public sealed class TextBlock
             float baseline = middle + BaselineDrop * FontSize + drop;
 
             using var font = run.Face.AtSize(FontSize);
-            var positions = Array.ConvertAll(run.Positions, point => new SKPoint(point.X * FontSize, point.Y * FontSize));
+            var positions = Array.ConvertAll(
+                run.Positions, point => new SKPoint(point.X * FontSize, point.Y * FontSize));
             builder.AddPositionedRun(run.Glyphs, font, positions);
             using var blob = builder.Build();
             canvas.DrawText(blob, left, baseline, paint);

@@ -34,7 +34,9 @@ public sealed record TextStyle(float Size)
 
     public bool Wraps { get; init; } = true;
 
-    /// <summary>A text shrinks down to this size before a word is broken, and further only if it still does not fit.</summary>
+    /// <summary>
+    /// A text shrinks down to this size before a word is broken, and further only if it still does not fit.
+    /// </summary>
     public float SmallestSize { get; init; } = 34;
 
     /// <summary>Whether colour, underline and link tags are obeyed. Turn it off for text from outside.</summary>

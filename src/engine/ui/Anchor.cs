@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>The point that a widget shares with the room it is given: -1 is left or bottom, 1 is right or top.</summary>
+/// <summary>
+/// The point that a widget shares with the room it is given: -1 is left or bottom, 1 is right or top.
+/// </summary>
 public readonly record struct Anchor(float X, float Y)
 {
     public static readonly Anchor Centre = new(0, 0);

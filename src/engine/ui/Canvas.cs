@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>The top of a piece of UI: the whole screen, in screen units, unmoved by the camera. Do not nest them.</summary>
+/// <summary>
+/// The top of a piece of UI: the whole screen, in screen units, unmoved by the camera. Do not nest them.
+/// </summary>
 public class Canvas : Widget
 {
     public Canvas(int sortingOrder)

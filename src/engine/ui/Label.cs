@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>A text. It wraps and then shrinks to stay within its own size or, without one, the room it is given.</summary>
+/// <summary>
+/// A text. It wraps and then shrinks to stay within its own size or, without one, the room it is given.
+/// </summary>
 public class Label(string? text, TextStyle style) : Widget, IDrawable, IPressable
 {
     /// <summary>A link answers this far around its words.</summary>
@@ -11,7 +13,9 @@ public class Label(string? text, TextStyle style) : Widget, IDrawable, IPressabl
     private ShapedText? _shaped;
     private (TextBlock Block, Picture Picture)? _drawn;
 
-    /// <summary>Raised with the link and the world position of the click. Listening makes the label block input.</summary>
+    /// <summary>
+    /// Raised with the link and the world position of the click. Listening makes the label block input.
+    /// </summary>
     public event Action<TextLink, Vector2> LinkClicked
     {
         add
@@ -58,14 +62,15 @@ public class Label(string? text, TextStyle style) : Widget, IDrawable, IPressabl
 
     protected internal override bool CanShrink => true;
 
-    private Vector2 BlockCentre => Padding.Shift + new Anchor((int)Style.Align - 1, 0).Place(Block.Size, Size - Padding.Total);
+    private Vector2 BlockCentre =>
+        Padding.Shift + new Anchor((int)Style.Align - 1, 0).Place(Block.Size, Size - Padding.Total);
 
     /// <summary>The link at a world position, or else the nearest one within a finger's reach.</summary>
     public TextLink? LinkAt(Vector2 position)
     {
         var point = ToLocal(position) - BlockCentre;
         return Block.LinkBoxes()
-            .Select(link => (link.Link, Distance: Vector2.Distance(point, Vector2.Clamp(point, link.Box.Min, link.Box.Max))))
+            .Select(link => (link.Link, Distance: link.Box.DistanceTo(point)))
             .Where(link => link.Distance <= LinkReach)
             .OrderBy(link => link.Distance)
             .FirstOrDefault().Link;

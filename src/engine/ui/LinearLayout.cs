@@ -58,7 +58,9 @@ public abstract class LinearLayout(int axis, float spacing) : Widget
 
     private float Length(Vector2[] sizes) => sizes.Sum(size => size[axis]) + Spacing * Math.Max(0, sizes.Length - 1);
 
-    /// <summary>Rigid children get what they ask for; growing ones share the rest, and texts shrink in proportion.</summary>
+    /// <summary>
+    /// Rigid children get what they ask for; growing ones share the rest, and texts shrink in proportion.
+    /// </summary>
     private Vector2[] Share(Widget[] children, Vector2 limit, bool fill)
     {
         var sizes = Array.ConvertAll(children, child => child.Measure(limit));

@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>A clipped window on a larger widget, moved by dragging, with inertia and a spring at the ends, or by the wheel.</summary>
+/// <summary>
+/// A clipped window on a larger widget, moved by dragging, with inertia and a spring at the ends, or by the wheel.
+/// </summary>
 public class ScrollView : Widget, IDraggable
 {
     private const float WheelStep = 160;
@@ -40,7 +42,8 @@ public class ScrollView : Widget, IDraggable
         }
     }
 
-    public float ScrollRange => Math.Max(0, Content.Size[_axis] + Content.Margin.Total[_axis] + Padding.Total[_axis] - Size[_axis]);
+    public float ScrollRange =>
+        Math.Max(0, Content.Size[_axis] + Content.Margin.Total[_axis] + Padding.Total[_axis] - Size[_axis]);
 
     public bool IsDragging { get; private set; }
 

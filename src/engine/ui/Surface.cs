@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>Paints a shape at any size. Make it a record: equal painters at equal sizes share one baked image.</summary>
+/// <summary>
+/// Paints a shape at any size. Make it a record: equal painters at equal sizes share one baked image.
+/// </summary>
 public interface IPainter
 {
     /// <inheritdoc cref="Picture.Bleed"/>

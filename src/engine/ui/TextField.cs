@@ -56,7 +56,8 @@ public class TextField : Widget, IPressable
 
     void IPressable.Click(Vector2 position) => Keyboard.Focus = this;
 
-    internal void Type(string typed) => Replace(_caretIndex, _caretIndex, string.Concat(typed.Where(c => !char.IsControl(c))));
+    internal void Type(string typed) =>
+        Replace(_caretIndex, _caretIndex, string.Concat(typed.Where(c => !char.IsControl(c))));
 
     internal void Press(Key key)
     {

@@ -89,9 +89,12 @@ public class Widget(string name = "") : Node(name)
     protected internal virtual bool CanShrink => false;
 
     /// <summary>The children that take room.</summary>
-    protected IEnumerable<Widget> FlowingChildren => Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
+    protected IEnumerable<Widget> FlowingChildren =>
+        Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
 
-    /// <summary>The room that it wants, margins included, when it may take no more than <paramref name="limit"/>.</summary>
+    /// <summary>
+    /// The room that it wants, margins included, when it may take no more than <paramref name="limit"/>.
+    /// </summary>
     public Vector2 Measure(Vector2 limit)
     {
         if (Width is { } width && Height is { } height)

@@ -7,12 +7,17 @@ public sealed class Backdrop : Image
 
     private static readonly Dictionary<(Tone, bool), Picture> Walls = [];
 
-    public Backdrop(Tone? tone = null, bool hasRays = false) : base(Wall(tone ?? Tone.Indigo, hasRays)) => Floats = true;
+    public Backdrop(Tone? tone = null, bool hasRays = false) : base(Wall(tone ?? Tone.Indigo, hasRays)) =>
+        Floats = true;
 
     private static Picture Wall(Tone tone, bool hasRays)
     {
         if (!Walls.TryGetValue((tone, hasRays), out var wall))
-            Walls[(tone, hasRays)] = wall = new Picture(Screen.Size, canvas => Paint(canvas, tone, hasRays)) { IsOpaque = true };
+        {
+            wall = new Picture(Screen.Size, canvas => Paint(canvas, tone, hasRays)) { IsOpaque = true };
+            Walls[(tone, hasRays)] = wall;
+        }
+
         return wall;
     }
 

@@ -80,7 +80,9 @@ public sealed class CloseButton : SlabButton
     }
 }
 
-/// <summary>A button with no slab of its own, such as a tile or a line of text. It shrinks a little when pressed.</summary>
+/// <summary>
+/// A button with no slab of its own, such as a tile or a line of text. It shrinks a little when pressed.
+/// </summary>
 public class PlainButton : Button
 {
     private const float PressedScale = 0.94f;

@@ -29,8 +29,11 @@ public sealed class CoinPill : PlainButton
         this.Anchored(Anchor.TopLeft, 36, -56);
         Add(_pill = new CounterPill(Icons.Coin, width: 340, spaceOnRight: hasPlus ? 70 : 24));
         Interactable = hasPlus;
-        if (hasPlus)
-            _pill.Add(new Surface(new Bead(Tone.Green)) { new Image(Icons.Plus).Sized(44) }.Sized(74).Anchored(Anchor.Right, 8));
+        if (!hasPlus)
+            return;
+
+        var plus = new Surface(new Bead(Tone.Green)) { new Image(Icons.Plus).Sized(44) };
+        _pill.Add(plus.Sized(74).Anchored(Anchor.Right, 8));
     }
 
     /// <inheritdoc cref="CounterPill.Icon"/>

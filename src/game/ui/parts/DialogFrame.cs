@@ -1,6 +1,8 @@
 namespace Pelmora.Game.UI;
 
-/// <summary>The panel of a dialog: frame, title ribbon and cream sheet. What is added to it is stacked on the sheet.</summary>
+/// <summary>
+/// The panel of a dialog: frame, title ribbon and cream sheet. What is added to it is stacked on the sheet.
+/// </summary>
 public class DialogFrame : Widget
 {
     public const float DefaultWidth = 900;
@@ -27,7 +29,8 @@ public class DialogFrame : Widget
     }
 
     /// <summary>A frame with a close button in its corner.</summary>
-    public DialogFrame(Caption title, out Button close, Tone? tone = null, Tone? ribbon = null) : this(title, tone, ribbon) =>
+    public DialogFrame(Caption title, out Button close, Tone? tone = null, Tone? ribbon = null)
+        : this(title, tone, ribbon) =>
         AddOverlay(close = new CloseButton().Anchored(Anchor.TopRight, 18, 20));
 
     public TitleRibbon Ribbon { get; }

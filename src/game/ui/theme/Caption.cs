@@ -1,6 +1,8 @@
 namespace Pelmora.Game.UI;
 
-/// <summary>What a part of the kit says: a text key, which follows the language, or a plain text such as a price.</summary>
+/// <summary>
+/// What a part of the kit says: a text key, which follows the language, or a plain text such as a price.
+/// </summary>
 public readonly record struct Caption(string Text, bool IsKey)
 {
     /// <summary>For a label that its dialog fills in.</summary>

@@ -4,10 +4,11 @@ namespace Pelmora.Game.UI;
 public static class Effects
 {
     private static readonly SKColor[] ConfettiColours =
-        [.. new[] { Tone.Red, Tone.Orange, Tone.Yellow, Tone.Green, Tone.Teal, Tone.Blue, Tone.Violet, Tone.Pink }.Select(tone => tone.Body)];
+        [.. new[] { Tone.Red, Tone.Orange, Tone.Yellow, Tone.Green, Tone.Teal, Tone.Blue, Tone.Violet, Tone.Pink }
+            .Select(tone => tone.Body)];
 
     /// <summary>A fountain of paper; turn the emitter to aim it.</summary>
-    public static ParticleEffect Confetti => field ??= new(Picture.Svg("effects/confetti"), Picture.Svg("effects/streamer"))
+    public static ParticleEffect Confetti => field ??= new(Art("confetti"), Art("streamer"))
     {
         Burst = 60,
         Life = (1.8f, 2.8f),
@@ -23,7 +24,7 @@ public static class Effects
     };
 
     /// <summary>A ring of stars, for the moment something is gained.</summary>
-    public static ParticleEffect StarBurst => field ??= new(Picture.Svg("effects/twinkle"))
+    public static ParticleEffect StarBurst => field ??= new(Art("twinkle"))
     {
         Burst = 14,
         Life = (0.4f, 0.7f),
@@ -36,7 +37,7 @@ public static class Effects
     };
 
     /// <summary>Stars that blink here and there over an area, for as long as it is shown.</summary>
-    public static ParticleEmitter Twinkles(float width, float height) => new(new ParticleEffect(Picture.Svg("effects/twinkle"))
+    public static ParticleEmitter Twinkles(float width, float height) => new(new ParticleEffect(Art("twinkle"))
     {
         Rate = 4,
         EmitSeconds = float.PositiveInfinity,
@@ -51,7 +52,8 @@ public static class Effects
 
     /// <summary>Makes a node breathe, to draw the eye to it.</summary>
     public static T Pulsing<T>(this T node, float strength = 0.04f, float period = 1.4f) where T : Node =>
-        node.With(ClipPlayer.Looping(period, time => node.Scale = new Vector2(1 + strength * (1 - Cosine(time / period)) / 2)));
+        node.With(ClipPlayer.Looping(
+            period, time => node.Scale = new Vector2(1 + strength * (1 - Cosine(time / period)) / 2)));
 
     /// <summary>Makes a node rock gently from side to side.</summary>
     public static T Swaying<T>(this T node, float degrees = 4, float period = 2.6f) where T : Node =>
@@ -63,7 +65,10 @@ public static class Effects
 
     /// <summary>Makes a node grow from nothing, with an overshoot, each time it becomes active.</summary>
     public static T PoppingIn<T>(this T node, float delay = 0, float duration = 0.3f) where T : Node =>
-        node.With(ClipPlayer.Once(delay + duration, time => node.Scale = new Vector2(Ease.OutBack.Over(time, delay, duration))));
+        node.With(ClipPlayer.Once(
+            delay + duration, time => node.Scale = new Vector2(Ease.OutBack.Over(time, delay, duration))));
+
+    private static Picture Art(string name) => Picture.Svg("effects/" + name);
 
     private static float Cosine(float turns) => MathF.Cos(MathF.Tau * turns);
 }

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.UI;
 
-/// <summary>The pictures that many screens share. Each is drawn in a square of 128 units and scales to any size.</summary>
+/// <summary>
+/// The pictures that many screens share. Each is drawn in a square of 128 units and scales to any size.
+/// </summary>
 public static class Icons
 {
     public static Picture Coin => Icon("coin");

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.UI;
 
-/// <summary>A block of enamel with an ink outline, a lip below and a gloss above: buttons, frames and ribbons.</summary>
+/// <summary>
+/// A block of enamel with an ink outline, a lip below and a gloss above: buttons, frames and ribbons.
+/// </summary>
 public sealed record Slab(Tone Tone, float Radius, float Lip = 14) : IPainter
 {
     public const float OutlineWidth = 5;
@@ -17,7 +19,8 @@ public sealed record Slab(Tone Tone, float Radius, float Lip = 14) : IPainter
         rect.Top += Sunk;
         var body = rect.Grown(-OutlineWidth);
         var face = body with { Bottom = body.Bottom - (Lip - Sunk) };
-        var gloss = new SKRect(face.Left + 12, face.Top + 8, face.Right - 12, face.Top + 8 + Math.Min(face.Height * 0.36f, TallestGloss));
+        float glossHeight = Math.Min(face.Height * 0.36f, TallestGloss);
+        var gloss = SKRect.Create(face.Left + 12, face.Top + 8, face.Width - 24, glossHeight);
 
         canvas.Fill(body.Moved(0, 12 - Sunk).Rounded(Radius), Palette.Shadow, blur: 8);
         canvas.Fill(rect.Rounded(Radius + OutlineWidth), Palette.Ink);
@@ -26,7 +29,8 @@ public sealed record Slab(Tone Tone, float Radius, float Lip = 14) : IPainter
 
         canvas.Save();
         canvas.ClipPath(face.Grown(-7).Rounded(Radius - 7), antialias: true);
-        canvas.Fill(gloss.Rounded(Radius - 10), Painting.Downwards(gloss, SKColors.White.Faded(0.36f), SKColors.White.Faded(0.16f)));
+        var shine = Painting.Downwards(gloss, SKColors.White.Faded(0.36f), SKColors.White.Faded(0.16f));
+        canvas.Fill(gloss.Rounded(Radius - 10), shine);
         canvas.Restore();
     }
 }
@@ -44,7 +48,9 @@ public sealed record Paper(SKColor Rim, float Radius = 52) : IPainter
     }
 }
 
-/// <summary>A hollow: darker under its upper edge and lit along its lower one. It holds counters, tiles and bars.</summary>
+/// <summary>
+/// A hollow: darker under its upper edge and lit along its lower one. It holds counters, tiles and bars.
+/// </summary>
 public sealed record Well(SKColor Colour, float Radius) : IPainter
 {
     /// <summary>The dark pill behind a number on the backdrop.</summary>
@@ -59,7 +65,8 @@ public sealed record Well(SKColor Colour, float Radius) : IPainter
     {
         var shape = rect.Rounded(Radius);
         bool isDark = Colour.Red + Colour.Green + Colour.Blue < 384;
-        canvas.Fill(rect.Moved(0, 3).Rounded(Radius).Op(shape, SKPathOp.Difference), SKColors.White.Faded(isDark ? 0.14f : 0.7f));
+        var litEdge = rect.Moved(0, 3).Rounded(Radius).Op(shape, SKPathOp.Difference);
+        canvas.Fill(litEdge, SKColors.White.Faded(isDark ? 0.14f : 0.7f));
         canvas.Fill(shape, Colour);
 
         canvas.Save();
@@ -77,7 +84,8 @@ public sealed record Bead(Tone Tone, float Outline = 5) : IPainter
     {
         var body = rect.Grown(-Outline);
         var face = body with { Bottom = body.Bottom - body.Height * 0.09f };
-        var gloss = new SKRect(face.Left + face.Height * 0.24f, face.Top + face.Height * 0.1f, face.Right - face.Height * 0.24f, face.Top + face.Height * 0.36f);
+        float inset = face.Height * 0.24f;
+        var gloss = SKRect.Create(face.Left + inset, face.Top + inset * 0.4f, face.Width - 2 * inset, inset * 1.1f);
         if (Outline > 0)
             canvas.Fill(rect.Rounded(rect.Height), Palette.Ink);
         canvas.Fill(body.Rounded(rect.Height), Tone.Edge);
@@ -86,7 +94,9 @@ public sealed record Bead(Tone Tone, float Outline = 5) : IPainter
     }
 }
 
-/// <summary>Rays around a glow. With a ground colour it is a rounded panel; without one it fades out in a circle.</summary>
+/// <summary>
+/// Rays around a glow. With a ground colour it is a rounded panel; without one it fades out in a circle.
+/// </summary>
 public sealed record Sunburst(SKColor Rays, SKColor? Ground = null) : IPainter
 {
     private const int RayCount = 12;
@@ -96,7 +106,7 @@ public sealed record Sunburst(SKColor Rays, SKColor? Ground = null) : IPainter
 
     public void Paint(SKCanvas canvas, SKRect rect)
     {
-        float reach = Ground is null ? Math.Min(rect.Width, rect.Height) / 2 : new Vector2(rect.Width, rect.Height).Length() / 2;
+        float reach = Ground is null ? Math.Min(rect.Width, rect.Height) / 2 : float.Hypot(rect.Width, rect.Height) / 2;
         if (Ground is { } ground)
         {
             new Well(ground, PanelRadius).Paint(canvas, rect);
@@ -114,6 +124,7 @@ public sealed record Sunburst(SKColor Rays, SKColor? Ground = null) : IPainter
         }
 
         float glow = Math.Min(rect.Width, rect.Height) * (Ground is null ? 0.36f : 0.6f);
-        canvas.Fill(Painting.Circle(0, 0, glow), Painting.Outwards(0, 0, glow, Palette.Glow.Faded(0.85f), Palette.Glow.Faded(0)));
+        var light = Painting.Outwards(0, 0, glow, Palette.Glow.Faded(0.85f), Palette.Glow.Faded(0));
+        canvas.Fill(Painting.Circle(0, 0, glow), light);
     }
 }
