@@ -64,9 +64,9 @@ public sealed class PurchasingModuleTests
             var purchase = rig.Start(RemoveAds);
             Assert.Equal(ExternalErrorCode.PurchaseInProgress, rig.Host.Await(rig.Start(Coins)).Error.Code);
             rig.Host.Step(2);
-            Assert.Equal(buttons.Split(' '), StoreRig.SheetButtons.Select(button => button.Name));
+            Assert.Equal(buttons.Split(' '), StoreSheet.Buttons.Select(button => button.Name));
 
-            StoreRig.AnswerSheet(rig.Host, answer);
+            rig.Host.AnswerStore(answer);
             var refusal = rig.Host.Await(purchase);
             refusal.Process(_ => Assert.Fail("Nothing was paid."));
             Assert.Equal(code, (int)refusal.Error.Code);

@@ -2,7 +2,6 @@ using Kestrow.Analytics;
 using Kestrow.Host;
 using Kestrow.Purchasing;
 using Pelmora.App;
-using Pelmora.Device;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.PurchasingTests;
@@ -28,27 +27,13 @@ internal sealed class StoreRig : IDisposable
 
     public Listener Attribution { get; } = new();
 
-    /// <summary>The buttons of the store's sheet, if it is open.</summary>
-    public static IEnumerable<PageButton> SheetButtons => SceneManager.FindAll<PhonePage>()
-        .Where(page => page.Name == PurchaseSheet.PageName)
-        .SelectMany(page => page.FindAll<PageButton>())
-        .Where(button => button.ActiveInHierarchy);
-
-    /// <summary>Waits for the store's sheet and taps one of its buttons.</summary>
-    public static void AnswerSheet(HeadlessHost host, string caption)
-    {
-        host.RunUntil(() => SheetButtons.Any());
-        host.RunFor(0.3);
-        host.Tap(SheetButtons.Single(button => button.Name == caption));
-    }
-
     public Task<IPurchaseProcessor> Start(string productId) =>
         Purchasing.InitiatePurchaseAsync(RequestBuilder.newBuilder(productId, "test").Build());
 
     public IPurchaseProcessor Buy(string productId, string answer = "Buy")
     {
         var purchase = Start(productId);
-        AnswerSheet(Host, answer);
+        Host.AnswerStore(answer);
         return Host.Await(purchase);
     }
 

@@ -3,6 +3,8 @@ namespace Pelmora.Game.Meta;
 /// <summary>The pieces that the shop's rows and the offers are made of; each enters its texts in the labels.</summary>
 internal static class GoodsParts
 {
+    private const float SmallestAmount = 48;
+
     /// <summary>In the order of the level's prop bar.</summary>
     private static readonly RewardType[] AllProps =
         [RewardType.Reset, RewardType.Screw, RewardType.Undo, RewardType.Bomb];
@@ -57,6 +59,7 @@ internal static class GoodsParts
         foreach (var type in types)
         {
             var tile = new RewardTile(type.Icon(), "", side).AddTo(row);
+            tile.Amount.Style = tile.Amount.Style with { Size = Math.Max(tile.Amount.Style.Size, SmallestAmount) };
             if (type == RewardType.Gold)
             {
                 labels.coins = tile.Amount;

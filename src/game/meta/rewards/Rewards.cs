@@ -3,11 +3,12 @@ namespace Pelmora.Game.Meta;
 /// <summary>Credits rewards to the player's stocks, which saves them, and reports where they came from.</summary>
 public static class Rewards
 {
+    /// <summary>An error over one reward is logged, and does not cost the player the others.</summary>
     public static void Grant(Node<TaskRewards>? rewards, string source, string screwdriverName = "tool_screwdriver")
     {
         foreach (var reward in rewards?.Values() ?? [])
         {
-            Grant(reward.type, reward.count, source, screwdriverName);
+            EngineLog.Guard(() => Grant(reward.type, reward.count, source, screwdriverName));
         }
     }
 

@@ -9,7 +9,7 @@ public static partial class ElitePassManager
     private const string ArchiveName = "elite_pass_data";
     private const int CoolDownSeconds = 600;
 
-    private static ElitePassSetting _settings = SeasonTrack.Create();
+    private static ElitePassSetting _settings = new();
     private static IBinaryArchive<ElitePassSaveArchive>? _archive;
 
     /// <summary>The live record.</summary>

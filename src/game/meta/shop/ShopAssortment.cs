@@ -12,8 +12,9 @@ public static class ShopAssortment
     /// <summary>The short list for a player who lacks the coins for a revive, or else for a prop.</summary>
     public static IEnumerable<Goods> Secondary(bool forRevive)
     {
-        // PENDING(commerce): SecondaryShopManager
-        string[] partialIds = [];
+        var partialIds = forRevive
+            ? SecondaryShopManager.GetReviveShopConfig(Purchases.CurrentPayTag)
+            : SecondaryShopManager.GetPropShopConfig(Purchases.CurrentPayTag);
         return OnSale(partialIds.Select(Purchases.GetGoodsByPartlyID));
     }
 

@@ -10,7 +10,7 @@ internal static class ShopRowLayouts
     private const float PictureSide = 290;
 
     private static readonly Tone[] BundleTones = [Tone.Pink, Tone.Teal, Tone.Orange];
-    private static readonly Tone[] OfferTones = [Tone.Blue, Tone.Red, Tone.Indigo with { Light = Tone.Blue.Body }];
+    private static readonly Tone[] OfferTones = [Tone.Blue, Tone.Red, Tone.Yellow];
 
     public static BasicShopItem Create(Goods goods) => goods.itemType switch
     {
@@ -50,7 +50,7 @@ internal static class ShopRowLayouts
         Benefits(Palette.Brown, "TexNoPopupAds", "TexNoBannerAds", "TexRewardsStay"));
 
     private static BasicShopItem RemoveAdsPack(BasicShopItem row) => Card(
-        row, Tone.Red, Picture("no-ads-pack", side: 256),
+        row, Tone.Blue, Picture("no-ads-pack", side: 256),
         Benefits(Palette.Brown, "TexNoForcedAds"), row.labels.PropTiles(side: 140));
 
     private static BasicShopItem Bundle(BasicShopItem row, int rank) => Card(

@@ -71,7 +71,9 @@ public sealed class UIShoppingLogic : LogicBase
             AddRow(goods);
         }
 
+        // The button lies over the list, whose end must be able to clear it.
         showMore.Active = _showSecondaryShop;
+        content.Margin = new Insets(Bottom: _showSecondaryShop ? showMore.Size.Y : 0);
         scrollRect.ScrollPosition = 0;
     }
 
@@ -103,8 +105,7 @@ public sealed class UIShoppingLogic : LogicBase
             return;
         }
 
-        var list = scrollRect.Content;
-        var depthOfCentre = list.Size.Y / 2 - list.ToLocal(row.Position).Y;
+        var depthOfCentre = content.Size.Y / 2 - content.ToLocal(row.Position).Y;
         var position = depthOfCentre - row.Size.Y / (specialHand ? 1 : 2) - RoomAboveRow - coverAboveRows;
         scrollRect.ScrollPosition = Math.Clamp(position, 0, scrollRect.ScrollRange);
     }

@@ -3,6 +3,8 @@ namespace Pelmora.Game.Meta;
 /// <summary>The look of <see cref="UIVipDetailDialog"/>: the pass in a frame, and its terms below.</summary>
 internal static class VipDetailLayout
 {
+    private const float TermsWidth = 940;
+
     [Dialog(WindowUIConfig.UIVipDetailDialog, DialogOrder.OverPage)]
     private static Node Build(UIVipDetailDialog logic)
     {
@@ -41,16 +43,17 @@ internal static class VipDetailLayout
             Recolour([logic.subscriptionDes], look.Terms);
         };
 
-        return new Column(spacing: 24)
+        var smallPrint = new Column
         {
-            frame,
-            new ScrollView(new Widget { logic.subscriptionDes }.Sized(960, null)).Sized(960, 260),
+            new Surface(new Well(Palette.Night, Radius: 40)).AsBackground(),
+            new ScrollView(new Widget { logic.subscriptionDes }.Sized(TermsWidth, null)).Sized(TermsWidth, 216),
             new Row(spacing: 20)
             {
-                (logic.privacyButton = new PlainButton { links[0] }.Sized(480, 96)),
-                (logic.serviceButton = new PlainButton { links[1] }.Sized(480, 96)),
+                (logic.privacyButton = new PlainButton { links[0] }.Sized(460, 96)),
+                (logic.serviceButton = new PlainButton { links[1] }.Sized(460, 96)),
             },
-        }.At(0, -30);
+        }.Padded(new Insets(28, 24, 28, 8));
+        return new Column(spacing: 24) { frame, smallPrint }.At(0, -10);
     }
 
     private static Label Link(Caption caption) => caption.ToLabel(new TextStyle(38) { LineHeight = 1.05f });

@@ -15,6 +15,6 @@ internal sealed record VipLook(string Crown, Tone Tone, SKColor Accent, SKColor 
     {
         PayVip.Vip3 => new("crown-3", Tone.Teal, 0xFF1F7D88, 0xFF317C98, 0xFFA4DCE0, 0xFFE5FAFF),
         PayVip.Vip7 => new("crown-7", Tone.Violet, 0xFF865BAB, 0xFF865BAB, 0xFFDDB9FC, 0xFFF5E5FF),
-        _ => new("crown-30", Tone.Orange, 0xFFBC693F, 0xFF9B6143, 0xFFEEB3AC, 0xFFFFE8E5),
+        _ => new("crown-30", Tone.Red, 0xFFBC693F, 0xFF9B6143, 0xFFEEB3AC, 0xFFFFE8E5),
     };
 }
