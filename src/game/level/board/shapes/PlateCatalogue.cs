@@ -16,7 +16,8 @@ public static class PlateCatalogue
 
     public static bool IsFigurePart(MetalType type) => type >= FirstFigurePart;
 
-    public static PlateShape Get(MetalType type) => Shapes.GetOrAdd(type, GeometricPlates.Cut);
+    public static PlateShape Get(MetalType type) =>
+        Shapes.GetOrAdd(type, IsFigurePart(type) ? FigureParts.Cut : GeometricPlates.Cut);
 
     /// <summary>The holes that a plate of a level shows, in the plate's own space.</summary>
     public static Vector2[] DrilledHoles(MetalInfo plate)
