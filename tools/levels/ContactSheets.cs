@@ -46,7 +46,7 @@ internal static class ContactSheets
         var scale = Math.Min(1, SheetWidth / columns / cellSize.X);
         var rows = (cells.Length + columns - 1) / columns;
         using var surface = SKSurface.Create(new SKImageInfo((int)(columns * cellSize.X * scale), (int)(rows * cellSize.Y * scale)));
-        using var typeface = SKTypeface.FromFile(Directory.GetFiles(Path.Combine(Assets.Folder, "fonts"), "Nunito*.ttf").Min());
+        using var typeface = SKTypeface.FromFile(Path.Combine(Assets.Folder, "fonts", "Nunito-Black.ttf"));
         using var font = new SKFont(typeface, CaptionSize);
         using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };
         var canvas = surface.Canvas;

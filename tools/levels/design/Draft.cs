@@ -5,7 +5,7 @@ namespace Pelmora.Tools.Levels;
 /// <summary>A board being designed. It takes plates a motif at a time, and refuses a motif that would spoil it.</summary>
 internal sealed class Draft(Random dice)
 {
-    private const float LeastVisibleShare = 0.17f;
+    private const float LeastVisibleShare = 0.08f;
 
     private List<List<Plate>> _motifs = [];
 
@@ -31,8 +31,19 @@ internal sealed class Draft(Random dice)
 
     public List<(Vector2 Screw, Vector2 Key)> Locks { get; } = [];
 
-    /// <summary>Why the last motif was refused.</summary>
-    public string Objection { get; private set; } = "";
+    /// <summary>Why a motif was refused; null while the design is whole.</summary>
+    public string? Objection { get; private set; }
+
+    /// <summary>Whether ornaments would spoil the design.</summary>
+    public bool IsPlain { get; set; }
+
+    /// <summary>Runs steps that the design can do without: what they have refused is not held against it.</summary>
+    public void Try(Action steps)
+    {
+        var before = Objection;
+        steps();
+        Objection = before;
+    }
 
     public bool Add(params Plate[] motif) => Insert(_motifs.Count, Symmetry.Repeat(motif));
 
@@ -114,7 +125,7 @@ internal sealed class Draft(Random dice)
     {
         if (plates.Count == 0 || !HasRoomFor(plates))
         {
-            return false;
+            return plates.Count == 0;
         }
 
         List<List<Plate>> motifs = [.. _motifs[..position], plates, .. _motifs[position..]];

@@ -12,9 +12,9 @@ internal static class Drill
     public static MetalInfo? Fit(Plate plate, IEnumerable<Vector2> screws)
     {
         var shape = plate.Shape;
-        var wanted = screws.Select(plate.ToLocal)
-            .Where(screw => shape.SignedDistance(screw) < BoardMetrics.ScrewRadius).ToList();
-        if (wanted.Any(screw => shape.SignedDistance(screw) > -Rim && !shape.Holes.Any(hole => Grid.Same(hole, screw))))
+        var distance = DistanceField.Of(plate.Type);
+        var wanted = screws.Select(plate.ToLocal).Where(screw => distance.At(screw) < BoardMetrics.ScrewRadius).ToList();
+        if (wanted.Any(screw => distance.At(screw) > -Rim && !shape.Holes.Any(hole => Grid.Same(hole, screw))))
         {
             return null;
         }

@@ -18,29 +18,27 @@ internal sealed class Footprint
     private static readonly ConditionalWeakTable<Plate, Footprint> Known = [];
 
     private readonly BitArray _cells = new(Columns * Rows);
-    private readonly int[] _list;
+    private readonly List<int> _list = [];
 
     private Footprint(Plate plate)
     {
         var min = plate.Edge.Aggregate(Vector2.Min) - new Vector2(Margin);
         var max = plate.Edge.Aggregate(Vector2.Max) + new Vector2(Margin);
-        _list = [.. Enumerable.Range(0, _cells.Length).Where(IsCovered)];
-        foreach (var cell in _list)
-        {
-            _cells[cell] = true;
-        }
-
-        bool IsCovered(int cell)
+        for (var cell = 0; cell < _cells.Length; cell++)
         {
             var point = new Vector2(cell % Columns - (Columns - 1) / 2f, cell / Columns - (Rows - 1) / 2f) * Cell;
-            return Vector2.Clamp(point, min, max) == point && plate.DistanceTo(point) < Margin;
+            if (Vector2.Clamp(point, min, max) == point && plate.DistanceTo(point) < Margin)
+            {
+                _cells[cell] = true;
+                _list.Add(cell);
+            }
         }
     }
 
     public static bool Touch(Plate first, Plate second)
     {
         var other = Of(second)._cells;
-        return Array.Exists(Of(first)._list, cell => other[cell]);
+        return Of(first)._list.Exists(other.Get);
     }
 
     /// <summary>The share that can be seen of each plate of a pile, given from the bottom up.</summary>
@@ -51,7 +49,7 @@ internal sealed class Footprint
         for (var i = pile.Count - 1; i >= 0; i--)
         {
             var footprint = Of(pile[i]);
-            shares[i] = footprint._list.Count(cell => !hidden[cell]) / (float)footprint._list.Length;
+            shares[i] = footprint._list.Count(cell => !hidden[cell]) / (float)footprint._list.Count;
             hidden.Or(footprint._cells);
         }
 

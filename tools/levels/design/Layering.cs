@@ -5,6 +5,9 @@ namespace Pelmora.Tools.Levels;
 /// <summary>Puts plates on layers so that none touches another of its layer, and symmetric ones share a colour.</summary>
 internal static class Layering
 {
+    /// <summary>Steel and indigo, which are chosen less often than the bright colours.</summary>
+    private static readonly int[] SoberLayers = [4, 7];
+
     /// <summary>The fewest layers, from the bottom up; each holds sets of plates that are to keep one colour.</summary>
     public static List<List<List<Plate>>> Stack(IEnumerable<List<Plate>> motifs)
     {
@@ -38,7 +41,9 @@ internal static class Layering
             fullest.RemoveAt(fullest.Count - 1);
         }
 
-        var numbers = dice.Shuffled(Enumerable.Range(1, BoardMetrics.LayerCount)).Take(layers.Count).Order();
+        var numbers = Enumerable.Range(1, BoardMetrics.LayerCount)
+            .OrderBy(number => dice.NextSingle() + (SoberLayers.Contains(number) ? 0.35f : 0))
+            .Take(layers.Count).Order().ToList();
         return
         [
             .. layers.Zip(numbers, (layer, number) =>

@@ -8,7 +8,7 @@ internal static class Ornaments
 {
     private const int Tries = 160;
     private const int MostRounds = 24;
-    private const float LeastOpenShare = 0.42f;
+    private const float LeastOpenShare = 0.5f;
 
     private static readonly MetalType[] Emblems =
     [
@@ -17,23 +17,24 @@ internal static class Ornaments
 
     /// <summary>Lays a centrepiece on a point given in grid steps, or a small one where no large one fits.</summary>
     public static void AddEmblem(this Draft draft, Vector2 centre) =>
-        _ = draft.Dice.Shuffled(Emblems).Select(type => Plate.At(type, centre))
+        draft.Try(() => _ = draft.Dice.Shuffled(Emblems).Select(type => Plate.At(type, centre))
             .Append(Plate.Cap(draft.Dice.OneOf(CIRCLE_160, RECT_STAR_160), centre))
-            .Any(plate => Footprint.VisibleShares([plate, .. draft.Plates])[0] > LeastOpenShare && draft.AddAsIs(plate));
+            .Any(plate => Footprint.VisibleShares([plate, .. draft.Plates])[0] > LeastOpenShare && draft.AddAsIs(plate)));
 
     public static void FillTo(this Draft draft, int plates)
     {
         var cap = draft.Dice.OneOf(CIRCLE_160, RECT_STAR_160);
         var mostScrews = Math.Max(draft.Screws.Count, plates + 3);
-        for (var round = 0; round < MostRounds && draft.Plates.Count < plates; round++)
+        var first = draft.Dice.Next(4);
+        for (var round = 0; round < MostRounds && !draft.IsPlain && draft.Plates.Count < plates; round++)
         {
             var room = plates + plates / 8 - draft.Plates.Count;
-            switch (round % 4)
+            switch ((round + first) % 4)
             {
                 case 0 or 3 when draft.Vocabulary.Length > 0:
                     AddMostOpen(draft, room, mostScrews, () => Shape(draft));
                     break;
-                case 2:
+                case 2 when draft.Plates.Count(plate => plate.Anchors.Length == 1) <= plates / 6:
                     AddCaps(draft, room, cap);
                     break;
                 default:
@@ -63,11 +64,12 @@ internal static class Ornaments
     private static void AddCaps(Draft draft, int room, MetalType type)
     {
         var present = draft.Plates;
+        var jewels = present.FindAll(plate => plate.Anchors.Length == 1 || Emblems.Contains(plate.Type));
         var screws = draft.Dice.Shuffled(draft.Screws)
             .OrderBy(screw => present.Count(plate => plate.DistanceTo(screw) < 0));
         _ = screws.Select(screw => Plate.Cap(type, screw / BoardMetrics.Pitch))
-            .Any(cap => draft.Symmetry.Repeat([cap]).Count <= room
-                && !present.Any(plate => plate.Anchors.Length == 1 && Footprint.Touch(plate, cap))
+            .Any(cap => draft.Symmetry.Repeat([cap]) is var motif && motif.Count <= room && !Crosses(motif)
+                && !jewels.Any(plate => Footprint.Touch(plate, cap))
                 && draft.Add(cap));
     }
 

@@ -59,8 +59,8 @@ internal sealed record Plate(MetalType Type, Vector2 Centre, float Angle, bool M
 
     public Vector2 ToLocal(Vector2 point) => Flip(Grid.Turn(point - Centre, -Angle));
 
-    /// <inheritdoc cref="PlateShape.SignedDistance"/>
-    public float DistanceTo(Vector2 point) => Shape.SignedDistance(ToLocal(point));
+    /// <inheritdoc cref="DistanceField.At"/>
+    public float DistanceTo(Vector2 point) => DistanceField.Of(Type).At(ToLocal(point));
 
     public bool Coincides(Plate other) =>
         Type == other.Type && Grid.Same(Centre, other.Centre)

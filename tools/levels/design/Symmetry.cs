@@ -9,7 +9,11 @@ internal sealed record Symmetry(int Turns, bool Mirrors)
     /// <summary>Mirrored left to right and top to bottom.</summary>
     public static readonly Symmetry Quad = new(2, true);
 
+    /// <summary>Turned only. Not for four turns: bent arms would make a hooked cross.</summary>
     public static Symmetry Spin(int turns) => new(turns, false);
+
+    /// <summary>Turned and mirrored, as in a kaleidoscope.</summary>
+    public static Symmetry Round(int turns) => new(turns, true);
 
     public List<Plate> Repeat(IEnumerable<Plate> motif)
     {

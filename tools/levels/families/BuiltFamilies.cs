@@ -16,12 +16,12 @@ internal static class BuiltFamilies
         draft.Vocabulary = [TRIANGLE_SMALL, SHAPE_L, SPECIAL_2, SHAPE_T_1, SHAPE_U];
         Vector2[] sizes = BySize<Vector2[]>(
             plates,
-            [dice.OneOf(P(2, 2), P(2, 3), P(3, 2), P(2.5f, 2.5f), P(2.5f, 3))],
+            [dice.OneOf(P(2, 2), P(2, 3), P(3, 2), P(3, 3), P(2, 3.5f), P(3, 3.5f))],
             [P(3, 3.5f), dice.OneOf(P(2, 2), P(1.5f, 2), P(2, 2.5f))],
-            [P(3, 4), dice.OneOf(P(2, 3), P(2, 2.5f), P(2, 2))]);
+            [P(3, 4), dice.OneOf(P(2, 3), P(2, 2.83f), P(1.5f, 2.83f), P(2, 2))]);
         foreach (var (x, y) in sizes.Select(size => (size.X, size.Y)))
         {
-            var bevel = plates > 7 && y > 2 ? dice.OneOf(0, 0, 1, 1.41f) : 0;
+            var bevel = plates > 7 && y > 2 && x > 2 ? dice.OneOf(0, 0, 1.5f) : 0;
             var isSplit = 2 * (y - bevel) > 7 || (plates > 21 && bevel == 0);
             draft.Add(Bar(P(x, y - bevel), P(x, isSplit ? 0 : bevel - y)));
             draft.Add(Bar(P(bevel - x, y), P(x - bevel, y)));
@@ -32,7 +32,7 @@ internal static class BuiltFamilies
         }
 
         var inner = sizes[^1];
-        if (plates > 8 && draft.Plates.Count + 4 < plates)
+        if (inner.X * inner.Y > 5 && draft.Plates.Count + 4 < plates)
         {
             draft.AddBeneath(Bar(P(0, inner.Y), P(inner.X, 0)));
         }
@@ -44,13 +44,13 @@ internal static class BuiltFamilies
     public static void Stack(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [RECT_TRAPEZOID_270, TRIANGLE_SMALL, RECT_PARA_270, RECT_H160V270];
+        draft.Vocabulary = [RECT_TRAPEZOID_270, RECT_H160V270, RECT_STAR_270];
         var widths = dice.Pick(BySize<float[][]>(
             plates,
-            [[3, 2, 1], [2.5f, 1, 2.5f], [1, 2.5f, 1], [1, 2, 3], [2, 2, 1], [1.5f, 3, 2]],
+            [[3, 2, 1], [2.5f, 1, 2.5f], [1, 2.5f, 1], [1, 2, 3], [2, 2, 1], [1.5f, 3, 2], [2, 1, 3], [3, 3, 1.5f]],
             [[3, 2.5f, 1.5f, 1], [3, 1.5f, 1.5f, 3], [1.5f, 3, 3, 1.5f], [2, 1, 3, 2]],
             [[3, 3, 2, 2, 1], [3, 2, 1, 2, 3], [1.5f, 3, 3, 3, 1.5f], [2, 3, 2, 3, 2], [3, 2, 3, 2, 1], [2, 1, 2, 3, 3]]));
-        var heights = Spread(widths.Length, plates < 22 ? 2.5f : 2);
+        var heights = Spread(widths.Length, plates < 22 ? 2.4f : 1.95f);
         var corners = widths.Zip(heights, P).ToArray();
         if (plates > 11)
         {
@@ -69,10 +69,10 @@ internal static class BuiltFamilies
     public static void Ladder(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [RECT_PARA_270, RECT_H160V270, RECT_STAR_270];
+        draft.Vocabulary = [RECT_PARA_270, RECT_H160V270, SPECIAL_2, SHAPE_X, RECT_H390V270];
         var rungs = BySize(plates, plates < 7 ? 3 : 4, 4, dice.OneOf(5, 6));
-        var heights = Spread(rungs, rungs == 6 ? 1.5f : 2);
-        var inner = BySize(plates, dice.OneOf(1.5f, 2, 2.5f), 1, dice.OneOf(1, 1.25f));
+        var heights = Spread(rungs, rungs == 6 ? 4 / 3f : 2);
+        var inner = BySize(plates, dice.OneOf(1, 1.5f, 2, 2.83f), 1, 1);
         var lengths = rungs > 4 ? [heights[0], heights[2], heights[^1]] : new[] { heights[0], heights[^1] };
         draft.Add(Chain([.. lengths.Select(y => P(inner, y))]));
         if (plates > 11)
@@ -86,87 +86,101 @@ internal static class BuiltFamilies
         draft.Add([.. heights.Select(y => Bar(P(-inner, y), P(inner, y)))]);
     }
 
-    /// <summary>Ribs spreading from a handle, or both ways from the middle, with their tips joined.</summary>
+    /// <summary>Ribs spreading from a hub, upwards like a peacock's tail or downwards like a shell.</summary>
     public static void Fan(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var isDouble = plates > 11 && dice.Next(3) == 0;
-        var pivot = P(0, isDouble ? 0 : BySize(plates, -3, -3, -3.2f));
-        var ribs = isDouble ? BySize(plates, 3, 3, 5) : BySize(plates, dice.OneOf(3, 4), 5, dice.OneOf(6, 7));
-        var angles = Spread(ribs, isDouble && ribs == 3 ? 40 : dice.OneOf(26, 29));
-        draft.Symmetry = isDouble ? Symmetry.Quad : Symmetry.Mirror;
-        draft.Vocabulary = [RECT_PARA_270, RECT_STAR_270, RECT_TRAPEZOID_270];
-
-        var reach = isDouble ? 4 : dice.OneOf(6, 7);
-        var roots = angles.Select(angle => pivot + Polar(2, 90 + angle)).ToArray();
-        var tips = angles.Select(angle => pivot + Polar(RibLength(angle), 90 + angle)).ToArray();
-        if (plates > 7)
+        var up = dice.OneOf(1, 1, -1);
+        var (ribs, step, root) = dice.Pick(BySize<(int, float, float)[]>(
+            plates,
+            [(3, 40, 1.5f), (4, 36, 1.6f), (5, 36, 1.6f), (3, 30, 2), (4, 29, 2), (5, 29, 2)],
+            [(4, 36, 1.6f), (5, 36, 1.6f), (5, 29, 2), (5, 26, 2.3f)],
+            [(6, 29, 2), (7, 29, 2), (7, 26, 2.3f), (6, 34, 1.7f), (7, 32, 1.8f)]));
+        var hub = P(0, -up * dice.OneOf(2.2f, 2.6f));
+        var rays = Spread(ribs, step).Select(angle => Polar(1, 90 * up + angle)).ToArray();
+        var roots = rays.Select(ray => hub + ray * root).ToArray();
+        var tips = roots.Zip(rays, (start, ray) => new[] { 4, 3, 2, 1 }.Select(length => start + ray * length)
+            .FirstOrDefault(tip => MathF.Abs(tip.X) < 3.35f && MathF.Abs(tip.Y) < 4, start + ray)).ToArray();
+        draft.Vocabulary = [TRIANGLE_SMALL];
+        if (plates > 11)
         {
-            draft.AddAsIs([.. Symmetry.Spin(draft.Symmetry.Turns).Repeat(Chain(tips))]);
+            draft.AddAsIs(Chain(tips));
+            draft.Add(Bar(hub, P(2, -3.9f * up)));
         }
 
         draft.Add([.. roots.Zip(tips, Bar)]);
-        if (plates > 11)
+        if (plates >= 2 * ribs)
         {
-            draft.AddAsIs([.. Symmetry.Spin(draft.Symmetry.Turns).Repeat(Chain(roots))]);
+            draft.AddAsIs(Chain(roots));
         }
 
-        draft.AddBeneath(Bar(pivot, roots[0]));
-        draft.AddAsIs(Cap(CIRCLE_270, pivot));
-
-        float RibLength(float angle) => MathF.Min(reach - MathF.Abs(angle) / 40, 3.1f / MathF.Abs(Polar(1, angle).Y));
+        draft.AddAsIs(Cap(CIRCLE_270, hub));
+        if (plates > 21)
+        {
+            draft.Try(() => draft.Add([.. tips.Select(tip => Cap(CIRCLE_160, tip)).Where(eye => draft.HasRoomFor([eye]))]));
+        }
     }
 
-    /// <summary>A fir in a pot, with a star on top and baubles on its branches.</summary>
+    /// <summary>A fir with a star on top and baubles on its branches.</summary>
     public static void Tree(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [TRIANGLE_SMALL, RECT_PARA_270];
-        var tiers = BySize(plates, 2, 3, 4);
-        var drop = BySize(plates, dice.OneOf(2, 2.4f), 1.8f, dice.OneOf(1.35f, 1.42f));
-        var top = P(0, 3.5f);
-        var widest = dice.OneOf(2.5f, 3);
+        var tiers = BySize(plates, plates < 7 ? 1 : 2, 3, 3);
+        var drop = tiers switch { 1 => dice.OneOf(4.9f, 5.2f), 2 => dice.OneOf(2.5f, 2.7f), _ => dice.OneOf(2, 2.1f) };
+        var widest = dice.OneOf(2.83f, 3, tiers < 3 ? 2 : 3);
+        var top = P(0, 3.6f);
         var tips = Enumerable.Range(1, tiers)
-            .Select(tier => P(widest - (tiers - tier) * BySize(plates, 0.5f, 0.5f, 0.34f), top.Y - tier * drop)).ToArray();
-        var foot = P(0, tips[^1].Y - 1.2f);
+            .Select(tier => P(widest - (tiers - tier) * 0.5f, top.Y - tier * drop)).ToArray();
+        var shoulders = tips.Select((_, tier) => tier == 0 ? top : tips[tier - 1] with { X = 0.3f + 0.3f * tier });
 
-        draft.Add(Bar(P(0, tips[plates > 11 ? 0 : ^1].Y), foot));
-        draft.Add(At(RECT_TRAPEZOID_270, foot - P(0, 0.5f), 180));
-        draft.Add([.. tips.Where(_ => plates > 8).Select(tip => Bar(tip with { X = -tip.X }, tip))]);
-        draft.Add([.. tips.Select(tip => Bar(P(0, tip.Y + drop), tip))]);
+        draft.Add(At(RECT_H160V270, P(0, tips[^1].Y - 0.5f)));
+        draft.Add([.. shoulders.Zip(tips, Bar)]);
+        draft.Add([.. tips.Select(tip => Bar(tip with { X = -tip.X }, tip))]);
         draft.Add(Cap(RECT_STAR_160, top));
-        if (plates > 15)
+        if (plates > 14)
         {
             draft.Add([.. tips.Select(tip => Cap(CIRCLE_160, tip))]);
         }
+
+        if (plates > 18 || tiers == 1)
+        {
+            var bauble = tiers == 1 ? dice.OneOf(CIRCLE_270, CIRCLE_160) : dice.OneOf(CIRCLE_160, RECT_STAR_160);
+            draft.Add([.. tips.Skip(tiers / 2).Select(tip => Cap(bauble, P(0, tip.Y + drop * (tiers == 1 ? 0.33f : 0.5f))))]);
+        }
     }
 
-    /// <summary>Arms that wind outwards, a short bar at a time.</summary>
+    /// <summary>A square maze of one or two arms that wind outwards, or in a full board the whorl of a rose.</summary>
     public static void Spiral(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var arms = BySize(plates, dice.OneOf(1, 2), dice.OneOf(2, 3), dice.OneOf(2, 3, 4, 5, 6));
-        var steps = Math.Min((plates - 1) / arms, 12);
-        var turn = dice.OneOf(-1, 1) * Math.Min(75, BySize(plates, 480f, 700f, 760f) / arms / steps);
-        var start = Math.Max(1, Circumradius(Math.Max(arms, 2), 1.4f));
+        var hand = dice.OneOf(-1, 1);
+        var arms = BySize(plates, dice.OneOf(1, 2), 2, dice.OneOf(5, 6));
         draft.Symmetry = Symmetry.Spin(arms);
-        draft.Vocabulary = [RECT_PARA_270, TRIANGLE_SMALL];
-
-        var points = Enumerable.Range(0, steps + 1)
-            .Select(step => Polar(float.Lerp(start, 3.25f, step / (float)steps), 90 + turn * step)).ToArray();
-        foreach (var bar in Chain(points))
+        draft.Vocabulary = [TRIANGLE_SMALL];
+        var points = (arms, plates) switch
+        {
+            (1, _) => [P(1, 0), P(-1, 0), P(-1, -2), P(3, -2), P(3, 2), P(-3, 2), P(-3, -4), P(3, -4)],
+            (2, < 12) => [P(-1, 0), P(1, 0), P(1, 2), P(-3, 2), P(-3, -4), P(1, -4)],
+            (2, _) => [P(-1, 0), P(1, 0), P(1, 2), P(-3, 2), P(-3, -1), P(-3, -4), P(0, -4), P(3, -4)],
+            _ => Enumerable.Range(0, 5).Select(i => Polar(1.1f + 0.54f * i, 90 + 28 * i)).ToArray(),
+        };
+        var bars = Chain([.. points.Select(point => point with { X = hand * point.X })]).Take((plates + 1) / arms);
+        foreach (var bar in bars)
         {
             draft.Add(bar);
         }
 
-        draft.AddAsIs(Cap(dice.OneOf(CIRCLE_160, RECT_STAR_160), P(0, 0)));
+        if (arms > 2 || dice.Toss())
+        {
+            draft.AddAsIs(Cap(CIRCLE_160, P(0, 0)));
+        }
     }
 
     /// <summary>Large shapes piled on the middle line, between two columns of smaller ones.</summary>
     public static void Totem(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [SHAPE_L, RECT_C_400, RECT_PARA_400, TRIANGLE_SMALL, SPECIAL_2, SHAPE_T_1];
+        draft.Vocabulary = [SHAPE_L, RECT_PARA_400, TRIANGLE_SMALL, SPECIAL_2, SHAPE_T_1];
         var heads = dice.Shuffled([TRIANGLE, SHAPE_X, SHAPE_T_2, SPECIAL_3, SQUARE, RECT_HEXAGON_400]);
         var bands = dice.Shuffled([SHAPE_W, SHAPE_T_3, RECT_H520V270, SHAPE_U, RECT_TRAPEZOID_400, SHAPE_T_1]);
         draft.Add(At(heads[0], P(0, 3)));

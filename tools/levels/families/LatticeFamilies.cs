@@ -14,12 +14,12 @@ internal static class LatticeFamilies
     public static void Trellis(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [RECT_STAR_270, RECT_PARA_270, RECT_H160V270];
+        draft.Vocabulary = [RECT_H160V270, RECT_V120H245];
         var (columns, rows, cell) = dice.Pick(BySize<(int, int, Vector2)[]>(
             plates,
             [(3, 3, P(2, 2)), (3, 3, P(2.4f, 3.2f)), (3, 5, P(1.5f, 1.323f)), (5, 3, P(1.5f, 2)), (3, 4, P(2, 2))],
             [(5, 5, P(1.5f, 2)), (5, 5, P(1.414f, 1.414f)), (5, 4, P(1.5f, 2.4f)), (3, 7, P(2.5f, 1.323f))],
-            [(5, 7, P(1.5f, 1.323f)), (5, 7, P(1.6f, 1.2f)), (7, 5, P(1.05f, 1.702f)), (7, 5, P(1, 2))]));
+            [(5, 7, P(1.5f, 1.323f)), (5, 7, P(1.6f, 1.2f)), (7, 5, P(1.05f, 1.702f)), (7, 5, P(1.1f, 1.67f))]));
         var parity = dice.Next(2);
         var nodes =
             from column in Spread(columns, cell.X).Index()
@@ -33,7 +33,7 @@ internal static class LatticeFamilies
     /// <summary>Triangles that make up a pyramid, a gem, an hourglass or a six-pointed star.</summary>
     public static void Truss(Draft draft, int plates)
     {
-        draft.Vocabulary = [RECT_TRAPEZOID_270, RECT_STAR_270];
+        draft.Vocabulary = [RECT_TRAPEZOID_270];
         var rows = draft.Dice.Pick(BySize<int[][]>(
             plates,
             [[1, 2, 1], [2, 1, 2], [3, 2, 1], [1, 2, 3], [3, 2], [1, 2, 1, 2]],
@@ -47,12 +47,12 @@ internal static class LatticeFamilies
     public static void Honeycomb(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [RECT_PARA_270, RECT_STAR_270];
+        draft.Vocabulary = [RECT_V120H400];
         var (rows, side) = dice.Pick(BySize<(int[], float)[]>(
             plates,
             [([1], 2), ([1], 2.83f), ([1], 3)],
-            [([1, 2], 1.9f), ([2, 1], 1.9f), ([1, 2, 1], 1.6f)],
-            [([2, 1, 2], 1.6f), ([2, 3, 2], 1.2f), ([1, 2, 3], 1.2f), ([3, 2, 1], 1.2f), ([1, 2, 1], 1.6f)]));
+            [([1, 2], 2), ([2, 1], 2), ([1, 2, 1], 1.1f)],
+            [([2, 1, 2], 1.1f), ([2, 3, 2], 1.1f), ([1, 2, 3], 1.1f), ([3, 2, 1], 1.1f), ([1, 2], 2), ([2, 1], 2)]));
         var cells = Rows(rows, 2 * RowHeight * side, 1.5f * side);
         Mesh(draft, cells.SelectMany(cell => Spread(6, 60).Select(angle => cell + Polar(side, angle))), side);
         if (cells.Count == 1)
@@ -72,13 +72,17 @@ internal static class LatticeFamilies
         var dice = draft.Dice;
         draft.Symmetry = Symmetry.Quad;
         draft.Vocabulary = [TRIANGLE_SMALL, SHAPE_L, SPECIAL_2];
-        var warp = Spread(BySize(plates, dice.OneOf(2, 3), 3, dice.OneOf(3, 4)), BySize(plates, 1.75f, 2, 1.4f));
-        var weft = Spread(BySize(plates, dice.OneOf(2, 3), 4, 4), BySize(plates, 2, 1.6f, dice.OneOf(1.4f, 1.7f)));
+        var warp = Spread(
+            BySize(plates, dice.OneOf(2, 3), 3, dice.OneOf(3, 4)),
+            BySize(plates, dice.OneOf(1.5f, 2), dice.OneOf(1.5f, 2), dice.OneOf(1.3f, 1.5f)));
+        var weft = Spread(
+            BySize(plates, dice.OneOf(2, 3), 4, 4),
+            BySize(plates, dice.OneOf(1.5f, 2), 1.6f, dice.OneOf(1.4f, 1.6f, 2)));
         var end = plates < 12 ? 3 : 3.5f;
         for (var i = 0; i < 2; i++)
         {
-            draft.Add([.. warp.Skip(i).Take(1).Select(x => Bar(P(x, -end), P(x, end)))]);
-            draft.Add([.. weft.Skip(i).Take(1).Select(y => Bar(P(-3, y), P(3, y)))]);
+            draft.Add([.. warp.Where(x => x <= 0).Skip(i).Take(1).Select(x => Bar(P(x, -end), P(x, end)))]);
+            draft.Add([.. weft.Where(y => y <= 0).Skip(i).Take(1).Select(y => Bar(P(-3, y), P(3, y)))]);
         }
 
         if (plates > 11)
@@ -96,21 +100,22 @@ internal static class LatticeFamilies
     public static void Chevrons(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [SPECIAL_2, RECT_PARA_270, RECT_STAR_270];
-        var heights = Spread(BySize(plates, 3, 4, 5), BySize(plates, 2, 2, dice.OneOf(1.6f, 1.75f)));
+        draft.Vocabulary = [SPECIAL_2, RECT_PARA_270];
+        var heights = Spread(BySize(plates, 3, 4, 5), BySize(plates, 2, 2, dice.OneOf(1.6f, 1.7f)));
         var flip = dice.OneOf(0, 180);
         var alternates = dice.Toss();
         var ends = new List<Vector2>();
+        var zigzags = new List<Plate>();
         foreach (var (row, y) in heights.Index())
         {
             var angle = alternates && y > 0 ? 180 - flip : flip;
-            var motif = plates < 12
+            zigzags.AddRange(plates < 12
                 ? [row % 2 == 0 ? At(SHAPE_W, P(0, y), angle + 180) : At(SPECIAL_2, P(1, y), angle)]
-                : new[] { At(SPECIAL_2, P(2, y), angle), At(SPECIAL_2, P(0, y), angle) };
-            draft.Add(motif);
+                : [At(SPECIAL_2, P(2, y), angle), At(SPECIAL_2, P(0, y), angle)]);
             ends.Add(P(plates < 12 ? 2 : 3, y + (angle == 0 ? -0.5f : 0.5f)));
         }
 
+        draft.Add([.. zigzags]);
         if (plates > 17 || plates is > 7 and < 12)
         {
             draft.AddBeneath(Chain([.. ends]));
@@ -121,7 +126,7 @@ internal static class LatticeFamilies
     public static void Chainmail(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Vocabulary = [RECT_C_400, RECT_STAR_270];
+        draft.Vocabulary = [RECT_C_400];
         var rows = dice.Pick(BySize<int[][]>(
             plates,
             [[2, 1], [1, 2, 1], [2, 2], [3, 2], [1, 1, 1]],
@@ -129,15 +134,17 @@ internal static class LatticeFamilies
             [[3, 3, 3], [3, 2, 3], [2, 3, 2], [3, 3, 2]]));
         var rings = Rows(rows, 2, 3);
         var hooks = dice.Toss();
-        foreach (var row in rings.GroupBy(ring => ring.Y))
+        draft.Add([.. rings.Where(ring => ring.X >= 0).OrderByDescending(ring => ring.X).Select(ring =>
+            hooks && ring.X > 1 ? At(RECT_C_400, ring, ring.Y > 0 ? 90 : -90) : At(RECT_RING_400, ring))]);
+        if (plates > 11)
         {
-            draft.Add([.. row.Where(ring => ring.X >= 0).Select(ring =>
-                hooks && ring.X > 1 ? At(RECT_C_400, ring, ring.Y > 0 ? 90 : -90) : At(RECT_RING_400, ring))]);
+            var ends = rings.GroupBy(ring => ring.Y).Select(row => P(row.Max(ring => ring.X) + 1, row.Key));
+            draft.AddBeneath(Chain([.. ends]));
         }
 
         if (plates > 17)
         {
-            draft.Add([.. rings.Select(ring => Cap(CIRCLE_160, ring)).Where((_, i) => plates > 21 || rings[i].X == 0)]);
+            draft.Add([.. rings.Select(ring => Cap(CIRCLE_160, ring)).Where((_, i) => plates > 19 || rings[i].X == 0)]);
         }
     }
 

@@ -1,4 +1,3 @@
-using Pelmora.Game.LevelPlay;
 using static Pelmora.Tools.Levels.Grid;
 
 namespace Pelmora.Tools.Levels;
@@ -30,19 +29,15 @@ internal static class Lettering
         ['Z'] = "04 24 00 20",
     };
 
-    private static readonly string[] Short = ["HI", "GO", "OK", "UP", "YO", "ON", "HA", "OH"];
-    private static readonly string[] Medium = ["PLAY", "LOVE", "NICE", "COOL", "TURN", "LUCK", "STAR", "EASY"];
-    private static readonly string[] Long = ["PUZZLE", "GENIUS", "HOORAY", "SPHERE", "HEROES", "ROCKET", "SPARKS"];
+    private static readonly string[] Short = ["HI", "GO", "OK", "UP", "YO", "ON", "HA", "OH", "AT", "IN", "TO", "IF"];
+    private static readonly string[] Medium = ["PLAY", "LOVE", "NICE", "COOL", "TURN", "LUCK", "STAR", "EASY", "HERO", "OPEN"];
 
     public static void Word(Draft draft, int plates)
     {
-        var word = draft.Dice.Pick(Families.BySize(plates, Short, Medium, Long));
-        var columns = word.Length > 4 ? 3 : 2;
-        var step = Families.BySize(plates, P(1, 1.4f), P(1, 0.75f), P(0.75f, 0.75f));
-        var cells =
-            from y in Spread(word.Length / columns, -4.4f)
-            from x in Spread(columns, columns == 3 ? 2.5f : 3.6f)
-            select P(x, y);
+        var word = draft.Dice.Pick(Families.BySize(plates, Short, Medium, Medium));
+        var step = word.Length == 2 ? P(1, 1) : P(1, 0.75f);
+        var cells = from y in Spread(word.Length / 2, -4.6f) from x in Spread(2, 3.8f) select P(x, y);
+        draft.IsPlain = true;
         draft.Symmetry = Symmetry.None;
         foreach (var (letter, cell) in word.Zip(cells))
         {

@@ -1,3 +1,4 @@
+using Pelmora.Game.LevelPlay;
 using static Pelmora.Game.LevelPlay.MetalType;
 using static Pelmora.Tools.Levels.Families;
 using static Pelmora.Tools.Levels.Grid;
@@ -14,15 +15,14 @@ internal static class RoundFamilies
     public static void Wheel(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var corners = BySize(plates, plates < 7 ? 4 : dice.OneOf(4, 6), dice.OneOf(6, 8), dice.OneOf(8, 8, 10, 12));
+        var corners = BySize(plates, plates < 7 ? dice.OneOf(4, 5) : dice.OneOf(3, 4, 5, 6), dice.OneOf(5, 6, 8), dice.OneOf(8, 8, 10, 12));
         var spokes = corners > 10 || (plates < 12 && corners == 6) ? corners / 2 : corners;
         var step = 360f / corners;
         var start = 90 + dice.OneOf(0, step / 2);
         var hub = Math.Max(1, Circumradius(spokes, dice.OneOf(1, 1.1f)));
-        var rim = corners == 4 ? 2.83f : corners == 6 ? 3 : Reach;
+        var rim = corners switch { 3 => 3.46f, 4 => 2.83f, 5 => 3.4f, 6 => 3, _ => Reach };
         var sweep = plates > 11 && dice.Next(3) == 0 ? step / 2 : 0;
-        draft.Symmetry = Symmetry.Spin(spokes);
-        draft.Vocabulary = [RECT_PARA_270, RECT_TRAPEZOID_270];
+        draft.Symmetry = sweep == 0 ? Symmetry.Round(spokes) : Symmetry.Spin(spokes);
         if (plates > 6)
         {
             draft.Add(Bar(Polar(hub, start + sweep), Polar(rim, start)));
@@ -38,36 +38,23 @@ internal static class RoundFamilies
         AddCorners(draft, plates);
     }
 
-    /// <summary>A star drawn in one line, or by its zigzag edge.</summary>
+    /// <summary>A star of chords, each of which skips some corners of a polygon.</summary>
     public static void Star(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var points = BySize(plates, dice.OneOf(4, 5, 6), dice.OneOf(5, 6), dice.OneOf(6, 8));
-        var step = 360f / points;
-        draft.Symmetry = Symmetry.Spin(points);
-        draft.Vocabulary = [RECT_PARA_270];
-        if (points > 4 && (plates < 12 || (points < 8 && dice.Toss())))
+        var (points, skip, radius) = dice.Pick(BySize<(int, int, float)[]>(
+            plates,
+            [(5, 2, 3.15f), (6, 2, 3.26f), (8, 2, 2.83f), (7, 2, 2.56f), (5, 2, 2.97f), (6, 2, 2.31f)],
+            [(5, 2, 3.15f), (6, 2, 3.26f), (7, 2, 3.2f), (8, 3, 3.24f), (8, 2, 2.83f)],
+            [(8, 3, 3.24f), (9, 2, 3.08f), (10, 3, 3.24f), (10, 2, 3.24f), (9, 3, 3.08f), (12, 4, 3.26f), (12, 3, 2.83f)]));
+        var start = 90 + (points % 2 == 0 ? dice.OneOf(0, 180f / points) : 0);
+        draft.Symmetry = Symmetry.Round(points);
+        if (plates > 11)
         {
-            var radius = points == 5 ? 3.15f : Reach;
-            draft.Add(Bar(Polar(radius, 90), Polar(radius, 90 + 2 * step)));
-            if (plates > 11)
-            {
-                draft.AddBeneath(Bar(Polar(radius, 90), Polar(radius, 90 + step)));
-            }
-        }
-        else
-        {
-            var tip = points == 6 ? 3.7f : 3.3f;
-            var notch = points switch { 4 => 1.3f, 5 => 1.5f, 6 => 2, _ => 1.95f };
-            if (plates > 11)
-            {
-                draft.AddAsIs(Polygon(points, notch, 90 + step / 2));
-            }
-
-            draft.Add(Bar(Polar(notch, 90 - step / 2), Polar(tip, 90)));
-            draft.Add(Bar(Polar(notch, 90 + step / 2), Polar(tip, 90)));
+            draft.AddAsIs(Polygon(points, radius, start));
         }
 
+        draft.Add(Bar(Polar(radius, start), Polar(radius, start + 360f * skip / points)));
         draft.AddEmblem(P(0, 0));
         AddCorners(draft, plates);
     }
@@ -76,25 +63,27 @@ internal static class RoundFamilies
     public static void Snowflake(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var arms = BySize(plates, dice.OneOf(3, 4), dice.OneOf(4, 5), 6);
-        var start = arms == 4 ? dice.OneOf(45, 90) : 90;
-        var fork = dice.OneOf(2, 2.2f);
-        var tip = arms == 6 || start == 45 ? 3.8f : 3.3f;
-        draft.Symmetry = Symmetry.Spin(arms);
-        draft.Vocabulary = [RECT_STAR_270, RECT_PARA_270];
+        var arms = BySize(plates, dice.OneOf(3, 4, 5), dice.OneOf(4, 5, 6), 6);
+        var start = arms == 4 ? dice.OneOf(45, 90) : dice.OneOf(90, 270);
+        var fork = dice.OneOf(2, 2.4f);
+        var tip = arms == 6 || start == 45 ? 3.83f : 3;
+        draft.Symmetry = Symmetry.Round(arms);
         if (plates < 12)
         {
             draft.Add(Bar(Polar(1, start), Polar(3, start)));
-            draft.Add(At(SPECIAL_2, Polar(2.5f, start), start + dice.OneOf(90, -90), pattern: 0));
+            draft.Add(dice.OneOf(
+                At(SPECIAL_2, Polar(2.5f, start), start - 90, pattern: 0),
+                At(RECT_H160V270, Polar(2.5f, start), start + 90),
+                Cap(CIRCLE_160, Polar(3, start)),
+                Cap(RECT_STAR_160, Polar(3, start))));
         }
         else
         {
-            draft.Add(Bar(Polar(fork, start), Polar(fork, start) + Polar(1.2f, start + 55)),
-                Bar(Polar(fork, start), Polar(fork, start) + Polar(1.2f, start - 55)));
+            draft.Add(Bar(Polar(fork, start), Polar(fork, start) + Polar(1.1f, start + dice.OneOf(50, 60))));
             draft.Add(Bar(Polar(1, start), Polar(tip, start)));
         }
 
-        if (plates > 17)
+        if (plates > 3 * arms + 3 && plates > 11)
         {
             draft.AddAsIs(Polygon(arms, 1, start));
         }
@@ -102,53 +91,55 @@ internal static class RoundFamilies
         draft.AddEmblem(P(0, 0));
     }
 
-    /// <summary>Rings of petals around a heart.</summary>
+    /// <summary>A ring of petals around a heart, on a ring of pointed leaves.</summary>
     public static void Flower(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var petals = BySize(plates, Math.Clamp(plates - 1, 4, 8), dice.OneOf(5, 6), dice.OneOf(6, 8));
+        var petals = BySize(plates, dice.OneOf(4, 5, 6, 8), dice.OneOf(5, 6), dice.OneOf(6, 8));
         var step = 360f / petals;
-        var root = Math.Max(1.2f, Circumradius(petals, 1.3f));
-        draft.Symmetry = Symmetry.Spin(petals);
-        draft.Vocabulary = [RECT_PARA_270, RECT_STAR_270];
-        var petal = dice.OneOf(RECT_H160V270, RECT_TRAPEZOID_270, RECT_H160V270);
-        draft.Add(At(petal, P(0, root + 0.5f), 180));
+        var petal = dice.OneOf(RECT_H160V270, RECT_TRAPEZOID_270, CIRCLE_270, plates < 12 ? SPECIAL_3 : CIRCLE_160);
+        var middle = petal switch
+        {
+            CIRCLE_270 => Math.Max(1.8f, Circumradius(petals, 1.7f)),
+            SPECIAL_3 => 2.1f,
+            _ => Math.Max(1.7f, Circumradius(petals, 1.3f) + 0.5f),
+        };
+        draft.Symmetry = Symmetry.Round(petals);
+        var first = At(petal, P(0, middle), petal == SPECIAL_3 ? 0 : 180);
         if (plates > 11)
         {
-            var tip = Polar(Reach, 90 + step / 2);
-            draft.AddBeneath(Bar(P(0, root + 1), tip), Bar(Polar(root + 1, 90 + step), tip));
+            var outer = P(0, first.Anchors.Max(anchor => anchor.Y) / BoardMetrics.Pitch);
+            draft.Add(Bar(outer, Polar(3.35f, 90 + step / 2)));
         }
 
-        if (plates > 21 && petals < 8)
-        {
-            draft.Add(Bar(P(0, root), Polar(root, 90 + step)));
-        }
-
+        draft.Add(first);
         draft.AddEmblem(P(0, 0));
         AddCorners(draft, plates);
     }
 
-    /// <summary>Four blades that chase each other.</summary>
+    /// <summary>Broad blades that chase each other around a hub.</summary>
     public static void Pinwheel(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        draft.Symmetry = Symmetry.Spin(4);
-        draft.Vocabulary = [SHAPE_L, TRIANGLE_SMALL, RECT_PARA_400, SHAPE_T_1, RECT_PARA_270];
-        var (type, centre, angle) = dice.OneOf(
-            (SHAPE_L, P(1.5f, 2), 0), (SHAPE_L, P(0.5f, 2), 180), (RECT_PARA_400, P(1, 1.5f), 0),
-            (SHAPE_T_2, P(0, 2), 0), (TRIANGLE, P(0, 2), 180), (RECT_C_400, P(1, 2), 0), (SPECIAL_2, P(1, 2.5f), 0));
-        draft.Add(At(type, centre, angle));
-        if (plates > 7)
+        var blades = BySize(plates, dice.OneOf(3, 5, 5, 6), dice.OneOf(5, 6), 6);
+        var type = dice.OneOf(TRIANGLE_SMALL, RECT_PARA_400, RECT_PARA_270, RECT_TRAPEZOID_270);
+        var blade = At(type, P(0, dice.OneOf(1.8f, 2, 2.2f)), 45 * dice.Next(8), mirrored: dice.Toss());
+        var screws = blade.Anchors.Select(anchor => anchor / BoardMetrics.Pitch).OrderBy(screw => screw.Length());
+        var (inner, outer) = (screws.First(), screws.Last());
+        draft.Symmetry = Symmetry.Spin(blades);
+        if (plates > 11)
         {
-            draft.AddBeneath(Bar(P(1, -1), P(1, 3)));
+            draft.Add(Bar(outer, Turn(outer, 360f / blades)));
         }
 
-        if (plates > 15)
+        if (plates > 16 || blades == 3)
         {
-            draft.AddBeneath(Bar(P(1, 3), P(-3, 3)));
+            draft.Add(Bar(inner, Turn(inner, 360f / blades)));
         }
 
+        draft.Add(blade);
         draft.AddEmblem(P(0, 0));
+        AddCorners(draft, plates);
     }
 
     private static Plate[] Polygon(int corners, float radius, float start) =>
@@ -161,7 +152,7 @@ internal static class RoundFamilies
         {
             var corner = draft.Dice.OneOf(
                 At(TRIANGLE_SMALL, P(2.7f, 3.5f), 180), Cap(RECT_STAR_160, P(2.9f, 3.7f)), Cap(CIRCLE_160, P(2.9f, 3.7f)));
-            draft.AddAsIs([.. Symmetry.Quad.Repeat([corner])]);
+            draft.Try(() => draft.AddAsIs([.. Symmetry.Quad.Repeat([corner])]));
         }
     }
 }

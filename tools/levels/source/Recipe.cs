@@ -6,6 +6,8 @@ namespace Pelmora.Tools.Levels;
 /// <summary>One line of the level order: a family or a layout, and the words that say how to finish it.</summary>
 internal sealed record Recipe(string Design)
 {
+    private const int MostDraws = 60;
+
     /// <summary>The number of plates to fill the design up to.</summary>
     public int Plates { get; init; }
 
@@ -42,18 +44,10 @@ internal sealed record Recipe(string Design)
     /// <summary>The board; the same recipe always gives the same one.</summary>
     public Level Cook(string layoutFolder)
     {
-        var draft = new Draft(new Random(Seed));
-        var picture = 0;
-        if (IsLayout)
-        {
-            picture = Layout.Read(Path.Combine(layoutFolder, Design + ".txt"), draft);
-        }
-        else
-        {
-            Families.ByName[Design](draft, Plates);
-        }
-
-        draft.FillTo(Plates);
+        var dice = new Random(Seed);
+        var draft = IsLayout ? new Draft(dice) : DrawFromFamily(dice);
+        var picture = IsLayout ? Layout.Read(Path.Combine(layoutFolder, Design + ".txt"), draft) : 0;
+        draft.FillTo(IsLayout ? Plates : 0);
         draft.Colour(layers: Math.Clamp(2 + draft.Plates.Count / 5, 3, 7));
         for (var i = 0; i < Bombs; i++)
         {
@@ -70,6 +64,28 @@ internal sealed record Recipe(string Design)
         var level = draft.ToLevel();
         level.boardIndex = picture;
         return level;
+    }
+
+    /// <summary>Draws designs until one is whole and has about the right size; failing that, takes the nearest.</summary>
+    private Draft DrawFromFamily(Random dice)
+    {
+        var whole = new List<Draft>();
+        for (var i = 0; i < MostDraws && !whole.Exists(draft => Misfit(draft) <= whole.Count / 6); i++)
+        {
+            var draft = new Draft(dice);
+            Families.ByName[Design](draft, Plates);
+            if (draft.Objection is null)
+            {
+                draft.FillTo(Plates);
+                whole.Add(draft);
+            }
+        }
+
+        return whole.MinBy(Misfit) ?? throw new FormatException($"\"{this}\" gives no board.");
+
+        int Misfit(Draft draft) =>
+            Math.Max(0, Math.Abs(draft.Plates.Count - Plates - 1) - 1 - Plates / 12)
+            + Math.Max(0, draft.Screws.Count - Plates - 5);
     }
 
     private static Recipe With(Recipe recipe, string word)
