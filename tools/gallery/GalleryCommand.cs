@@ -3,6 +3,7 @@ using System.CommandLine;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
 using Pelmora.Localization;
+using Pelmora.Tools.Levels;
 
 namespace Pelmora.Tools.Gallery;
 
@@ -55,6 +56,7 @@ internal static class GalleryCommand
 
         if (only.Length == 0)
         {
+            ContactSheets.DrawPlates(request.Folder);
             foreach (string missing in GameAssets.DialogNames.Except(all))
                 Console.Error.WriteLine($"{missing} has a layout but no picture in the gallery.");
         }

@@ -5,8 +5,7 @@ public sealed class PlateView : Sprite
 {
     public Vector2 PlateSize => Picture?.Size ?? Vector2.Zero;
 
-    // PENDING(boards): Picture = PlateArt.For(plate);
-    public void Show(MetalInfo plate) => Picture = null;
+    public void Show(MetalInfo plate) => Picture = PlateArt.For(plate);
 
     protected override void OnDestroyed() => Picture?.ReleaseImages();
 }
