@@ -1,5 +1,6 @@
 using Kestrow.Analytics;
 using Kestrow.Host;
+using Pelmora.Device;
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
@@ -96,6 +97,24 @@ public class LaunchTests
         Assert.StartsWith("vorn-", (string)opening["link"]!);
         Assert.DoesNotContain("SECRET", (string)opening["link"]!, StringComparison.OrdinalIgnoreCase);
     });
+
+    [Fact]
+    public void A_launch_from_a_reminder_is_reported_as_one()
+    {
+        using var folder = new TemporaryFolder();
+        string path = folder.Path;
+        Isolated.Run(() => GameDriver.AtHome(new GameSetup { DataPath = path }).Dispose());
+
+        Isolated.Run(() =>
+        {
+            using var game = new GameDriver(new GameSetup { DataPath = path });
+            var reminders = (LocalNotificationCenter)Phone.Notifications;
+            reminders.Tap(reminders.Scheduled[0]);
+            game.GoHome();
+
+            Assert.Equal("notification", Assert.Single(game.Sent("app_open"))["entry"]);
+        });
+    }
 
     [Fact]
     public void A_home_scene_that_fails_to_load_is_reported_and_the_splash_stays() => Isolated.Run(() =>
