@@ -6,7 +6,9 @@ using Pelmora.Headless;
 
 namespace Pelmora.Tests.PurchasingTests;
 
-/// <summary>The purchasing package alone, over the local store, with an attribution service that only listens.</summary>
+/// <summary>
+/// The purchasing package alone, over the local store, with an attribution service that only listens.
+/// </summary>
 internal sealed class StoreRig : IDisposable
 {
     public StoreRig(HeadlessOptions? options = null)

@@ -8,7 +8,9 @@ public interface IBillingService
     /// <summary>The details of those products that the store sells.</summary>
     Task<BillingAnswer<IReadOnlyList<ProductDetails>>> QueryProductsAsync(IEnumerable<string> productIds);
 
-    /// <summary>Shows the store's purchase sheet. A declined payment carries its order; a cancelled one has none.</summary>
+    /// <summary>
+    /// Shows the store's purchase sheet. A declined payment carries its order; a cancelled one has none.
+    /// </summary>
     Task<BillingAnswer<StoreOrder>> PurchaseAsync(string productId);
 
     /// <summary>The orders of the products that the player owns for good.</summary>

@@ -3,7 +3,9 @@ using Newtonsoft.Json;
 
 namespace Pelmora.Device;
 
-/// <summary>A store that sells whatever the application offers, through a sheet of its own, and takes no money.</summary>
+/// <summary>
+/// A store that sells whatever the application offers, through a sheet of its own, and takes no money.
+/// </summary>
 public sealed class LocalStore : IBillingService
 {
     private const string ListingFile = "settings/store-listing.json";
@@ -71,7 +73,8 @@ public sealed class LocalStore : IBillingService
 
     public void Confirm(string orderId) => Ledger.Confirm(orderId);
 
-    private ProductOffer? Find(string productId) => _setup.Products.FirstOrDefault(offer => offer.ProductId == productId);
+    private ProductOffer? Find(string productId) =>
+        _setup.Products.FirstOrDefault(offer => offer.ProductId == productId);
 
     private ProductDetails Describe(ProductOffer offer)
     {
@@ -80,7 +83,7 @@ public sealed class LocalStore : IBillingService
             .Value ?? new Listing(offer.ProductId, "");
         var price = Math.Round(offer.Price, 2);
         var priceText = $"{offer.Currency} {price.ToString(CultureInfo.CurrentCulture)}";
-        return new ProductDetails(offer.ProductId, listing.Title, listing.Description, price, offer.Currency, priceText);
+        return new(offer.ProductId, listing.Title, listing.Description, price, offer.Currency, priceText);
     }
 
     private string NextOrderId() =>

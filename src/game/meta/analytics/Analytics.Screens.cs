@@ -114,7 +114,9 @@ public static partial class Analytics
         }
     }
 
-    /// <summary>Everything behind the scheme of a developer link is its secret token, and stays on the device.</summary>
+    /// <summary>
+    /// Everything behind the scheme of a developer link is its secret token, and stays on the device.
+    /// </summary>
     private static string ReportableLink(string link)
     {
         link = RuntimeCommandDeepLink.WithoutToken(link);

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>A popup that sells one goods. It hides while the store works and comes back if nothing was bought.</summary>
+/// <summary>
+/// A popup that sells one goods. It hides while the store works and comes back if nothing was bought.
+/// </summary>
 public abstract class OfferLogic : LogicBase
 {
     public readonly GoodsLabels labels = new();

@@ -3,7 +3,9 @@ namespace Pelmora.Game.Meta;
 /// <summary>What every buy button does before the store is asked.</summary>
 public static class BuyButtons
 {
-    /// <summary>Answers and reports a tap. False means offline: the player has been told, and nothing is bought.</summary>
+    /// <summary>
+    /// Answers and reports a tap. False means offline: the player has been told, and nothing is bought.
+    /// </summary>
     public static bool AcceptTap(Goods goods)
     {
         Feedback.Tap();

@@ -3,7 +3,9 @@ using Kestrow.Purchasing;
 
 namespace Pelmora.Game.Meta;
 
-/// <summary>The game's one entry for buying goods, and the keeper of everything that follows from having paid.</summary>
+/// <summary>
+/// The game's one entry for buying goods, and the keeper of everything that follows from having paid.
+/// </summary>
 public sealed partial class PurchaseManager
 {
     public const string KeyStarterPack = PurchaseSave.KeyPrefix + GoodsIds.StarterPack;
@@ -83,7 +85,9 @@ public sealed partial class PurchaseManager
         return true;
     }
 
-    /// <summary>Tells the callback whether a removal of the advertisements was restored; the caller applies it.</summary>
+    /// <summary>
+    /// Tells the callback whether a removal of the advertisements was restored; the caller applies it.
+    /// </summary>
     public void RestorePurchase(Action<bool>? callback) => RestoreAsync(callback).Forget();
 
     private async Task RestoreAsync(Action<bool>? callback)

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>Celebrates a purchase. What it shows was credited at delivery, so closing or quitting loses nothing.</summary>
+/// <summary>
+/// Celebrates a purchase. What it shows was credited at delivery, so closing or quitting loses nothing.
+/// </summary>
 public abstract class PurchaseRewardLogic : LogicBase
 {
     public Button closeButton = null!;

@@ -31,7 +31,9 @@ public static partial class ElitePassManager
 
     public static void UnBindElitePassTimeTick(Label text) => text.GetComponent<Countdown>()?.Destroy();
 
-    /// <summary>Lives on its text, and so ends with it. A text that was hidden catches up when it shows again.</summary>
+    /// <summary>
+    /// Lives on its text, and so ends with it. A text that was hidden catches up when it shows again.
+    /// </summary>
     private sealed class Countdown(Label text, Action? ended) : Component
     {
         private double _nextTick = Time.RealTime + 1;

@@ -3,7 +3,9 @@ using Kestrow.Archive;
 
 namespace Pelmora.Game.Meta;
 
-/// <summary>Owns the season pass at run time: its saved record, and the progress and box states derived from it.</summary>
+/// <summary>
+/// Owns the season pass at run time: its saved record, and the progress and box states derived from it.
+/// </summary>
 public static partial class ElitePassManager
 {
     private const string ArchiveName = "elite_pass_data";
@@ -31,7 +33,7 @@ public static partial class ElitePassManager
 
     public static async Task LoadGameData()
     {
-        _archive = await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>, ElitePassSaveArchive>(ArchiveName);
+        _archive = await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>>(ArchiveName);
         elitePassData = _archive.Value ?? new ElitePassSaveArchive();
         InitAllElitePassItemData();
     }
@@ -73,7 +75,9 @@ public static partial class ElitePassManager
     public static bool HideElitePassPurchaseItem() =>
         Preferences.GetInt(PlayerPrefsKey.SeasonRewardSettlementCompleted) == 1 || elitePassData.elitePassEndTime == 0;
 
-    /// <summary>Starts a season unless one is running. Its first key is a gift, which completes the first row.</summary>
+    /// <summary>
+    /// Starts a season unless one is running. Its first key is a gift, which completes the first row.
+    /// </summary>
     public static void OpenElitePass()
     {
         if (!HasSeasonEnded)

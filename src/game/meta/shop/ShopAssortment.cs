@@ -19,7 +19,8 @@ public static class ShopAssortment
     }
 
     private static IEnumerable<Goods> OnSale(IEnumerable<Goods?> listed) => listed
-        .Select(goods => goods is { id: GoodsIds.StarterPack, isOnce: true } ? Purchases.GetStarterPackOnOffer() : goods)
+        .Select(goods =>
+            goods is { id: GoodsIds.StarterPack, isOnce: true } ? Purchases.GetStarterPackOnOffer() : goods)
         .OfType<Goods>()
         .Where(IsOnSale)
         .DistinctBy(goods => goods.id);

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The look of <see cref="UIShoppingLogic"/>: a stall with an awning, and the goods scrolling under it.</summary>
+/// <summary>
+/// The look of <see cref="UIShoppingLogic"/>: a stall with an awning, and the goods scrolling under it.
+/// </summary>
 internal static class ShopLayout
 {
     private const float SignboardHeight = 184;
@@ -9,7 +11,9 @@ internal static class ShopLayout
     [Dialog(WindowUIConfig.UIShoppingDialog, DialogOrder.Page, Dims = false, Motion = DialogMotion.Fade)]
     private static Node Build(UIShoppingLogic logic)
     {
-        logic.content = new ShopShelf().Sized(Screen.Width, null).Padded(new Insets(Top: AwningOverhang + 24, Bottom: 72));
+        logic.content = new ShopShelf()
+            .Sized(Screen.Width, null)
+            .Padded(new Insets(Top: AwningOverhang + 24, Bottom: 72));
         logic.showMore = new TextButton("TexMoreOffers", Tone.Orange, width: 620, height: 150)
             .Anchored(Anchor.Bottom, 0, 40);
         logic.coverAboveRows = AwningOverhang;

@@ -48,7 +48,8 @@ public sealed class UIVipDailyRewardLogic : LogicBase
 
     private void ChangeUIByLanguage()
     {
-        title02.Active = GlobalState.Instance.LocaleLanguage is LocalLanguage.Japanese or LocalLanguage.ChineseTraditional;
+        var language = GlobalState.Instance.LocaleLanguage;
+        title02.Active = language is LocalLanguage.Japanese or LocalLanguage.ChineseTraditional;
         title01.Active = !title02.Active;
     }
 

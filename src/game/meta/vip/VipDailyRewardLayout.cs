@@ -1,6 +1,8 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The look of <see cref="UIVipDailyRewardLogic"/>. It dims by itself, to clear the way for the flight.</summary>
+/// <summary>
+/// The look of <see cref="UIVipDailyRewardLogic"/>. It dims by itself, to clear the way for the flight.
+/// </summary>
 internal static class VipDailyRewardLayout
 {
     [Dialog(WindowUIConfig.UIVipDailyRewardDialog, Dims = false, Motion = DialogMotion.Fade)]

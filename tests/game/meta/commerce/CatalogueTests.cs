@@ -34,7 +34,8 @@ public sealed class CatalogueTests
         // Props are worth what three of them cost in coins; a VIP's props come every day.
         static double WorthPerDollar(Goods goods)
         {
-            var props = (goods.bombCount * 1000 + goods.screwCount * 800 + goods.undoCount * 600 + goods.resetCount * 300) / 3.0;
+            var props = (goods.bombCount * 1000 + goods.screwCount * 800
+                + goods.undoCount * 600 + goods.resetCount * 300) / 3.0;
             return (goods.coinCount + props * (VipPlan.Of(goods)?.Days ?? 1)) / goods.price;
         }
 
@@ -51,14 +52,14 @@ public sealed class CatalogueTests
     [InlineData("4.99", "EUR 4.99", "EUR 0.17")]
     [InlineData("1234.5", "EUR 1234", "EUR 41")]
     [InlineData("1235.5", "EUR 1236", "EUR 41")]
-    public void Large_prices_lose_their_decimals(string price, string whole, string perDayOfThirty) => Isolated.Run(() =>
+    public void Large_prices_lose_their_decimals(string price, string whole, string perDay) => Isolated.Run(() =>
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var goods = new Goods { IsoCurrencyCode = "EUR", LocalizedPrice = decimal.Parse(price) };
         Assert.Equal(Languages.LAODING, goods.GetPrice());
 
         goods.isInit = true;
-        Assert.Equal((whole, perDayOfThirty), (goods.GetPrice(), goods.GetVipPriceOfDays(30)));
+        Assert.Equal((whole, perDay), (goods.GetPrice(), goods.GetVipPriceOfDays(30)));
     });
 
     [Fact]

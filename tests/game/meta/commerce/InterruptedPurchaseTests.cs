@@ -5,7 +5,9 @@ using static Pelmora.Tests.CommerceTests.Shopper;
 
 namespace Pelmora.Tests.CommerceTests;
 
-/// <summary>Whenever the game ends, the player owns exactly what the store has sold: nothing less and nothing twice.</summary>
+/// <summary>
+/// Whenever the game ends, the player owns exactly what the store has sold: nothing less and nothing twice.
+/// </summary>
 public sealed class InterruptedPurchaseTests
 {
     private const int BuyFrame = 25;

@@ -84,8 +84,9 @@ public sealed class OfferTests
     public void The_starter_pack_shown_is_the_one_bought_and_only_once(
         int showings, bool inShop, string title, string product, int coins) => Isolated.Run(() =>
     {
-        using var game = GameDriver.AtHome(
-            Returning().With(PlayerPrefsKey.UNowPayTag, (int)PayTag.Free).With(PlayerPrefsKey.StartPackCount, showings));
+        using var game = GameDriver.AtHome(Returning()
+            .With(PlayerPrefsKey.UNowPayTag, (int)PayTag.Free)
+            .With(PlayerPrefsKey.StartPackCount, showings));
         game.CloseDialogs();
         game.Tap(game.Home._starterPackButton);
         var offer = game.WaitFor<UIStarterPackLogic>();

@@ -11,7 +11,8 @@ public sealed class SeasonRulesTests
     private static (int Row, int Keys, int Tasks, int TaskKeys) Progress =>
         (CurrentPassLevel, CurrentLevelKeyNumber, ConnectionTaskLevel, ConnectionKeyNumber);
 
-    private static string Boxes => string.Join(' ', GetAllElitePassItem().Select(row => (row.normalType, row.upgradeType)));
+    private static string Boxes =>
+        string.Join(' ', GetAllElitePassItem().Select(row => (row.normalType, row.upgradeType)));
 
     [Fact]
     public void The_track_has_the_shape_that_the_screens_expect()

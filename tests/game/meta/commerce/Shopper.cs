@@ -48,7 +48,8 @@ internal static class Shopper
     public static string[] Sold(this GameDriver game)
     {
         var path = Path.Combine(game.Host.DataPath, "device", "store.json");
-        return File.Exists(path) ? [.. JArray.Parse(File.ReadAllText(path)).Select(sale => (string)sale["ProductId"]!)] : [];
+        var sales = File.Exists(path) ? JArray.Parse(File.ReadAllText(path)) : [];
+        return [.. sales.Select(sale => (string)sale["ProductId"]!)];
     }
 
     public static UIShoppingLogic OpenShop(this GameDriver game)

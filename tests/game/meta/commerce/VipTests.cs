@@ -69,7 +69,8 @@ public sealed class VipTests
         game.OpenShop();
         var detail = game.Open<UIVipDetailDialog>(
             WindowUIConfig.UIVipDetailDialog, new VipLogicData { Goods = Purchases.GetGoodsById("vip_7") });
-        Assert.Equal([$"USD {10.99m}/week", $"USD {1.57m}/day"], [detail.monthPriceText.Text, detail.dayPriceText.Text]);
+        Assert.Equal(
+            [$"USD {10.99m}/week", $"USD {1.57m}/day"], [detail.monthPriceText.Text, detail.dayPriceText.Text]);
 
         game.Tap(detail.buyButton);
         game.AnswerStore("Cancel");
