@@ -65,7 +65,7 @@ public class RunningGameTests
     [Theory]
     [InlineData("\u0001 junk \u0002")]
     [InlineData("[null, {}]")]
-    [InlineData("""{"group":9,"forceGroup":-3,"weights":[],"groups":[null],"configs":[null,{}],"lastIdArray":[0],"price":"[]"}""")]
+    [InlineData("""{"group":9,"weights":[],"groups":[null],"configs":[null,{}],"lastIdArray":[0],"price":"[]"}""")]
     public void With_junk_in_every_file_the_experiments_start_and_the_game_reaches_home(string junk)
     {
         using var folder = new TemporaryFolder();

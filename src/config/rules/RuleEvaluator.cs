@@ -1,12 +1,16 @@
 using System.Globalization;
 using JsonLogic.Net;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Operator = System.Func<JsonLogic.Net.IProcessJsonLogic, Newtonsoft.Json.Linq.JToken[], object?, object?>;
 
 namespace Kestrow.Config;
 
 /// <summary>The JSON Logic library behind JSON values, with its departures from the standard put right.</summary>
 internal sealed class RuleEvaluator
 {
+    private static readonly string[] Comparisons = ["<", "<=", ">", ">="];
+
     // Not the library's default set, which is one mutable object for the whole process.
     private readonly EvaluateOperators _operators = new();
     private readonly JsonLogicEvaluator _evaluator;
@@ -17,10 +21,12 @@ internal sealed class RuleEvaluator
         AddOperator("var", Variable);
         AddOperator("missing", Missing);
         AddOperator("missing_some", MissingSome);
+        AddOperator("cat", Concatenate);
+        foreach (var name in Comparisons)
+            AddOperator(name, FalseForNonNumbers(_operators.GetOperator(name)));
     }
 
-    public void AddOperator(string name, Func<IProcessJsonLogic, JToken[], object?, object?> apply) =>
-        _operators.AddOperator(name, apply);
+    public void AddOperator(string name, Operator apply) => _operators.AddOperator(name, apply);
 
     public JToken Apply(JToken rule, JToken data) => ToToken(_evaluator.Apply(rule, ToPlain(data)));
 
@@ -34,6 +40,25 @@ internal sealed class RuleEvaluator
     };
 
     public static JToken ToToken(object? value) => value == null ? JValue.CreateNull() : JToken.FromObject(value);
+
+    /// <summary>A text that is no number is neither more nor less than a number; the library throws instead.</summary>
+    private static Operator FalseForNonNumbers(Operator compare) => (logic, arguments, data) =>
+    {
+        try
+        {
+            return compare(logic, arguments, data);
+        }
+        catch (FormatException)
+        {
+            return false;
+        }
+    };
+
+    private static string Concatenate(IProcessJsonLogic logic, JToken[] arguments, object? data) =>
+        string.Concat(arguments.Select(argument => AsText(logic.Apply(argument, data))));
+
+    private static string? AsText(object? value) =>
+        value is bool flag ? JsonConvert.ToString(flag) : Convert.ToString(value, CultureInfo.InvariantCulture);
 
     private static object? Variable(IProcessJsonLogic logic, JToken[] arguments, object? data) =>
         Find(logic.Apply(arguments.FirstOrDefault(), data), data) ?? logic.Apply(arguments.ElementAtOrDefault(1), data);
@@ -57,9 +82,7 @@ internal sealed class RuleEvaluator
 
     /// <summary>Follows a dotted path of names and positions; the empty path is the data itself.</summary>
     private static object? Find(object? path, object? data) =>
-        Convert.ToString(path, CultureInfo.InvariantCulture) is { Length: > 0 } text
-            ? text.Split('.').Aggregate(data, Member)
-            : data;
+        AsText(path) is { Length: > 0 } text ? text.Split('.').Aggregate(data, Member) : data;
 
     private static object? Member(object? owner, string name) => owner switch
     {

@@ -37,6 +37,8 @@ public sealed class BuiltInExperiment : DistributableExperiment
     /// <summary>The group in force with its configuration; none while the user is in no group.</summary>
     public IDynamicGroupInfo? Current => Find(Group);
 
+    internal override bool IsDamaged => base.IsDamaged || groups.Any(entry => entry is null);
+
     internal bool PublishesAGroup => publish != null && Find(publish.group) != null;
 
     private int[] Weights => [.. groups.Select(entry => entry.weight)];

@@ -4,7 +4,8 @@ namespace Kestrow.Config;
 internal sealed class ExperimentStore<TRecord>(string prefix)
     where TRecord : StaticGroupExperiment
 {
-    public TRecord? Load(string name) => ArchiveOf(name).MemoryValue;
+    /// <summary>The live record; a damaged one counts as none.</summary>
+    public TRecord? Load(string name) => ArchiveOf(name).MemoryValue is { IsDamaged: false } record ? record : null;
 
     public void Save(TRecord record)
     {

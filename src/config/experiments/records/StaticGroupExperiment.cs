@@ -25,6 +25,9 @@ public abstract class StaticGroupExperiment : IExperiment
 
     public virtual GroupSource GroupSource => IsForced ? GroupSource.ForceGroup : GroupSource.OriginGroup;
 
+    /// <summary>Whether a stored file decoded into something that no save could have written.</summary>
+    internal virtual bool IsDamaged => group < 0 || forceGroup < 0;
+
     private bool IsForced => forceGroup != ExperimentGroup.Invalidate;
 
     /// <summary>Takes over a configuration; true when that changed the record.</summary>
