@@ -50,7 +50,8 @@ public class BuiltInExperimentTests
         Assert.Equal(A, Open(rig, $"percent:1,{OnlyA},publish:{{group:'C'}}")!.Group);
 
         var opened = Open(rig, "percent:1,groups:[{},{},{config:[3]}],publish:{group:3}")!;
-        Assert.Equal((C, GroupSource.DistributeGroup, "[3]"), (opened.Group, opened.GroupSource, opened.Current!.Config));
+        Assert.Equal((C, "[3]"), (opened.Group, opened.Current!.Config));
+        Assert.Equal(GroupSource.DistributeGroup, opened.GroupSource);
         Assert.Equal(A, opened.OriginGroup);
     });
 
@@ -63,7 +64,8 @@ public class BuiltInExperimentTests
              groups:[{weight:50.0},{weight:-1},{weight:'5'},{weight:99999999999},{},{weight:6},{},{},{weight:9}]}
             """));
 
-        Assert.Equal(("7", 0, GroupConflictStrategy.RegroupNewInstallUser), (record.tag, record.percent, record.conflictStrategy));
+        Assert.Equal(("7", 0), (record.tag, record.percent));
+        Assert.Equal(GroupConflictStrategy.RegroupNewInstallUser, record.conflictStrategy);
         Assert.Equal([0, 0, 0, 0, 0, 6, 0, 0], record.groups.Select(group => group.weight));
         Assert.Equal(Invalidate, record.publish!.group);
     });
@@ -78,7 +80,8 @@ public class BuiltInExperimentTests
             () =>
             {
                 Publish("{bad:{percent:1,groups:[1]},good:{percent:1,groups:[{weight:1}]}}");
-                Declared.BuiltInExperiments = [new() { id = 1, experimentName = "bad" }, new() { id = 2, experimentName = "good" }];
+                Declared.BuiltInExperiments =
+                    [new() { id = 1, experimentName = "bad" }, new() { id = 2, experimentName = "good" }];
             },
             new() { Identifier = identifier });
 

@@ -17,15 +17,18 @@ public class ExperimentTests
         var path = folder.Path;
         Isolated.Run(() =>
         {
-            using var rig = BootWithAllKinds(path, """{"price":{"percent":1,"groups":[{"weight":1,"config":{"x":1}}]}}""");
+            using var rig = BootWithAllKinds(
+                path, """{"price":{"percent":1,"groups":[{"weight":1,"config":{"x":1}}]}}""");
             Assert.Equal(["3B", "15n", "12A"], rig.HeardValues("join_exp", "current_group"));
             Assert.Equal(["""{"x":1}"""], rig.HeardValues("lib_exp", "exp_group_config"));
             Assert.Equal("3B_15n_12A", rig.Handed(AnalyticsRig.Firebase, "game_model")[^1]["value"]);
             Assert.Equal("price=A;hints=B", Signal(rig));
             Assert.Empty(rig.Handed(AnalyticsRig.Firebase, "experiment_3"));
 
-            Assert.Throws<ArgumentException>(() => ExperimentClient.SwitchExperimentIntoGroupForce("hints", D, "", true));
-            Assert.Throws<ArgumentException>(() => ExperimentClient.SwitchExperimentIntoGroupForce("closed", A, "", true));
+            Assert.Throws<ArgumentException>(
+                () => ExperimentClient.SwitchExperimentIntoGroupForce("hints", D, "", true));
+            Assert.Throws<ArgumentException>(
+                () => ExperimentClient.SwitchExperimentIntoGroupForce("closed", A, "", true));
             ExperimentClient.SwitchExperimentIntoGroupForce("hints", C, "panel", serialized: true);
             ExperimentClient.SwitchExperimentIntoGroupForce("hints", C, "again", serialized: true);
             ExperimentClient.SwitchExperimentIntoGroupForce("theme", A, "panel", serialized: false);
@@ -104,7 +107,8 @@ public class ExperimentTests
             Preferences.SetString("lib_first_install_ver", "0.9.0");
             var (forNew, forOld) = (Local(1, "for new", 1), Local(2, "for old", 1));
             (forNew.targetObject, forOld.targetObject) = (ExperimentObject.OnlyNewUser, ExperimentObject.OnlyOldUser);
-            Declared.LocalExperiments = [forNew, forOld, Local(1000, "big id", 1), Local(4, "bare"), Local(5, "filtered", 1)];
+            Declared.LocalExperiments =
+                [forNew, forOld, Local(1000, "big id", 1), Local(4, "bare"), Local(5, "filtered", 1)];
             Declared.InitProvider = new Provider(new() { FilterEvent = name => name != "filtered" });
         });
 

@@ -66,7 +66,7 @@ public class NotificationTests
     [Fact]
     public void A_push_is_heard_once_with_its_data_intact_and_the_token_is_never_logged() => Isolated.Run(() =>
     {
-        using var rig = Boot(options: new() { Identifier = HeadlessOptions.DebugIdentifier, EchoLog = false }).Started();
+        using var rig = Boot(options: new() { Identifier = HeadlessOptions.DebugIdentifier }).Started();
         var log = new StringWriter();
         EngineLog.Output = TextWriter.Synchronized(log);
         var push = (LocalPushMessaging)Phone.Push;

@@ -26,7 +26,8 @@ public class RemoteConfigTests
         Assert.Equal(("Hello RemoteConfig!", ValueSource.Local), Read(Greeting));
         Assert.Equal(166, JArray.Parse(Read("exchange_rate_config").Text).Count);
         Assert.Equal(("", ValueSource.None), Read("nothing"));
-        Assert.Contains("Debug", Assert.Throws<InvalidOperationException>(() => Read(Greeting, RemoteSource.Debug)).Message);
+        Assert.Contains(
+            "Debug", Assert.Throws<InvalidOperationException>(() => Read(Greeting, RemoteSource.Debug)).Message);
         Remote.StickConfigChangedEvent += () => heardLate++;
         Assert.Equal((1, 1), (heard, heardLate));
 

@@ -10,7 +10,8 @@ namespace Pelmora.Tests.ConfigTests;
 public class RuleTests
 {
     private const string Data =
-        "{a:1, b:'two', none:null, blank:'', zero:0, no:false, list:[1,2,3], empty:[], deep:{x:{y:7}}, rows:[{n:1},{n:2}]}";
+        "{a:1, b:'two', none:null, blank:'', zero:0, no:false, list:[1,2,3], empty:[],"
+        + "deep:{x:{y:7}}, rows:[{n:1},{n:2}]}";
 
     // A rule over the data above, and its result.
     private const string Cases = """
@@ -129,7 +130,8 @@ public class RuleTests
             $"{{'==':[{{var:'lib_fo_vcode'}},{Application.VersionCode}]}}",
         ];
         Assert.All(holding, condition => Assert.True(Rules.IsMatchCondition(condition), condition));
-        Assert.All(["1", "'true'", "null", "{", "{}", "{unknown:[1]}"], rule => Assert.False(Rules.IsMatchCondition(rule)));
+        Assert.All(
+            ["1", "'true'", "null", "{", "{}", "{unknown:[1]}"], rule => Assert.False(Rules.IsMatchCondition(rule)));
         Assert.Throws<ArgumentException>(() => Rules.AddDynamicVariable("lib_user_type", () => 0));
         Assert.Throws<ArgumentException>(() => Rules.AddDynamicVariable("lib_fo_vname", () => 0));
     });

@@ -11,7 +11,8 @@ public class RunningGameTests
 {
     private const string RemoteValues = """
         {"config_test_string":"from the file",
-         "price":"{\"percent\":1,\"condition\":{\"!\":{\"missing\":[\"lib_fo_vname\"]}},\"groups\":[{\"weight\":1},{\"weight\":1},{\"weight\":1},{\"weight\":1}]}"}
+         "price":"{\"percent\":1,\"condition\":{\"!\":{\"missing\":[\"lib_fo_vname\"]}},
+           \"groups\":[{\"weight\":1},{\"weight\":1},{\"weight\":1},{\"weight\":1}]}"}
         """;
 
     [Fact]
@@ -25,13 +26,15 @@ public class RunningGameTests
 
         string[] names =
         [
-            "lib_first_open_kestrow", "lib_initialize_analytics", "lib_initialize_remoteconfig", "lib_initialize_ab_test",
+            "lib_first_open_kestrow", "lib_initialize_analytics", "lib_initialize_remoteconfig",
+            "lib_initialize_ab_test",
             "lib_remoteconfig_fetch_activate", "lib_app_launch", "sensitive",
         ];
         var journal = File.ReadAllLines(Files.InData(ServiceJournal.FileName));
         foreach (var (name, logged) in game.Host.Await(hub.GetStatisticsProvider().QueryEventsCount(names, 0, 0)))
         {
-            var handed = journal.Count(line => line.Contains($"\"{LocalEventService.Service}\"") && line.Contains($"\"{name}\""));
+            var handed = journal.Count(
+                line => line.Contains($"\"{LocalEventService.Service}\"") && line.Contains($"\"{name}\""));
             var times = name == "sensitive" ? 0 : 1;
             Assert.Equal((name, times, times), (name, logged, handed));
         }
@@ -50,7 +53,9 @@ public class RunningGameTests
         var first = Isolated.Run(() => Visit(path, seed: 1, RemoteValues));
         Assert.Matches("^from the file 12[A-D] ", first);
         Assert.Equal(first, Isolated.Run(() => Visit(path, seed: 2, RemoteValues)));
-        Assert.Equal(first.Replace("from the file", "Hello RemoteConfig!"), Isolated.Run(() => Visit(path, seed: 3, "{damaged")));
+        Assert.Equal(
+            first.Replace("from the file", "Hello RemoteConfig!"),
+            Isolated.Run(() => Visit(path, seed: 3, "{damaged")));
 
         static string Visit(string path, int seed, string remoteValues)
         {
@@ -99,7 +104,8 @@ public class RunningGameTests
     });
 
     /// <summary>The application declares no experiment of its own, so this declares one of each kind.</summary>
-    private static GameDriver AtHomeWithExperiments(GameSetup setup, Action? prepare = null) => GameDriver.AtHome(setup with
+    private static GameDriver AtHomeWithExperiments(
+        GameSetup setup, Action? prepare = null) => GameDriver.AtHome(setup with
     {
         Install = () => Loop.On(LoadPhase.AfterAssembliesLoaded, () =>
         {

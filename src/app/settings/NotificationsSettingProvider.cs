@@ -9,7 +9,8 @@ public static class NotificationsSettingProvider
     {
         AppleSetting = new AppleNotificationSetting
         {
-            defaultNotificationAuthOptions = Enum.GetValues<KestrowAuthorizationOption>().Aggregate((all, one) => all | one),
+            defaultNotificationAuthOptions =
+                Enum.GetValues<KestrowAuthorizationOption>().Aggregate((all, one) => all | one),
         },
     };
 }

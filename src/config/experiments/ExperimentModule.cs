@@ -29,7 +29,9 @@ public partial class ExperimentModule : PackageModuleBenchmark2<ExperimentSettin
 
     public LocalExperiment? GetLocalExperiment(string name) => _experiments.GetValueOrDefault(name) as LocalExperiment;
 
-    /// <summary>Forces a group, or with <c>Invalidate</c> stops forcing; only a serialized choice is saved now.</summary>
+    /// <summary>
+    /// Forces a group, or with <c>Invalidate</c> stops forcing; only a serialized choice is saved now.
+    /// </summary>
     public void SwitchExperimentIntoGroupForce(string name, ExperimentGroup group, string referrer, bool serialized)
     {
         if (!_experiments.TryGetValue(name, out var experiment))

@@ -5,7 +5,9 @@ public interface IExperiment
 {
     string Name { get; }
 
-    /// <summary>The group in force: a distributed one outranks a forced one, which outranks the experiment's own.</summary>
+    /// <summary>
+    /// The group in force: a distributed one outranks a forced one, which outranks the experiment's own.
+    /// </summary>
     ExperimentGroup Group { get; }
 
     ExperimentMode ExperimentMode { get; }

@@ -2,10 +2,14 @@ using System.Collections;
 
 namespace Kestrow.Config;
 
-/// <summary>The notification package: it tells of notifications that arrive, are tapped or expire, and reports the launch.</summary>
+/// <summary>
+/// The notification package: it tells of notifications that arrive, are tapped or expire, and reports the launch.
+/// </summary>
 public sealed class NotificationsModule : PackageModuleBenchmark<NotificationsSetting>, INotifications
 {
-    /// <summary>A pushed message can be reported twice; it is held this long, so that listeners hear of it once.</summary>
+    /// <summary>
+    /// A pushed message can be reported twice; it is held this long, so that listeners hear of it once.
+    /// </summary>
     private const double HoldSeconds = 2;
 
     private readonly Dictionary<string, KestrowNotification> _receivedNotifications = [];
@@ -158,7 +162,9 @@ public sealed class NotificationsModule : PackageModuleBenchmark<NotificationsSe
 
     private void ReportLaunch(IKestrowNotification? tapped)
     {
-        var from = tapped == null ? "other" : tapped.IsLocalNotification() ? "local_push" : CloudMessagingService.Source;
+        var from = tapped == null ? "other"
+            : tapped.IsLocalNotification() ? "local_push"
+            : CloudMessagingService.Source;
         var item = NotificationData.Parse(tapped?.IntentData).item;
         AnalysisCondition?.SendEvent("lib_app_launch", ("from", from), ("item", item));
     }

@@ -136,6 +136,7 @@ internal sealed partial class FirebaseService
         if (hadSucceeded && hasNewValues)
             NotifyListeners();
 
-        GameContext.Resolve<IAnalysis>()?.SendEvent("lib_remoteconfig_config_update", ("active_new_value", hasNewValues));
+        GameContext.Resolve<IAnalysis>()?.SendEvent(
+            "lib_remoteconfig_config_update", ("active_new_value", hasNewValues));
     }
 }

@@ -3,13 +3,19 @@ namespace Kestrow.Config;
 /// <summary>Hands out configuration values by key, fetched or local. Main thread only.</summary>
 public interface IRemoteConfig : IAwaitInit, IStatus, IAPI
 {
-    /// <summary>Raised when the first fetch has ended, however it went, and whenever new values come into force.</summary>
+    /// <summary>
+    /// Raised when the first fetch has ended, however it went, and whenever new values come into force.
+    /// </summary>
     event Action? ConfigChangedEvent;
 
-    /// <summary>As <see cref="ConfigChangedEvent"/>, but a handler that has missed a notification is called at once.</summary>
+    /// <summary>
+    /// As <see cref="ConfigChangedEvent"/>, but a handler that has missed a notification is called at once.
+    /// </summary>
     event Action? StickConfigChangedEvent;
 
-    /// <summary>The outcome of the fetch at start-up; a failure turns into a success once a later fetch succeeds.</summary>
+    /// <summary>
+    /// The outcome of the fetch at start-up; a failure turns into a success once a later fetch succeeds.
+    /// </summary>
     Task<FetchResult> GetFetchResultAsync(RemoteSource remoteSource = RemoteSource.Firebase);
 
     /// <summary>Fetches again, ignoring the cache.</summary>

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Kestrow.Config;
 
-/// <summary>The remote configuration package. It counts as started once Firebase has, not once values have arrived.</summary>
+/// <summary>
+/// The remote configuration package. It counts as started once Firebase has, not once values have arrived.
+/// </summary>
 public sealed class RemoteConfigModule : PackageModuleBenchmark<RemoteConfigSetting>, IRemoteConfig, IRemoteConfigModule
 {
     private const string TooEarly = "The ‘GetValue’ method can only be called after RemoteConfigModule has finished "

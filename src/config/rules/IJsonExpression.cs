@@ -9,6 +9,8 @@ public interface IJsonExpression : IAwaitInit, IStatus, IAPI
     /// <exception cref="ArgumentException">The name is taken.</exception>
     void AddDynamicVariable(string name, Func<JToken?> valueGetter);
 
-    /// <summary>The members of an object in <paramref name="data"/> lie over the variables; any other data replaces them.</summary>
+    /// <summary>
+    /// The members of an object in <paramref name="data"/> lie over the variables; any other data replaces them.
+    /// </summary>
     JToken Apply(JToken rule, JToken? data = null);
 }

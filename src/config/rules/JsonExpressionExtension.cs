@@ -6,7 +6,9 @@ namespace Kestrow.Config;
 /// <summary>Rules and documents that arrive as text from outside, and so may be anything.</summary>
 public static class JsonExpressionExtension
 {
-    /// <summary>An empty condition holds; any other only when it evaluates, without an error, to the boolean true.</summary>
+    /// <summary>
+    /// An empty condition holds; any other only when it evaluates, without an error, to the boolean true.
+    /// </summary>
     public static bool IsMatchCondition(this IJsonExpression jsonExpression, string? condition, string? data = null)
     {
         if (string.IsNullOrEmpty(condition))
@@ -38,6 +40,7 @@ public static class JsonExpressionExtension
 
     // A text that looks like a date must stay a text.
     private static JToken Parse(string json) =>
-        JsonConvert.DeserializeObject<JToken>(json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
+        JsonConvert.DeserializeObject<JToken>(
+            json, new JsonSerializerSettings { DateParseHandling = DateParseHandling.None })
         ?? JValue.CreateNull();
 }

@@ -9,7 +9,8 @@ public interface IPushMessaging
 }
 
 /// <summary>A pushed message; one without a <paramref name="Notification"/> carries data only.</summary>
-public sealed record PushMessage(string MessageId, IReadOnlyDictionary<string, string> Data, PushNotification? Notification);
+public sealed record PushMessage(
+    string MessageId, IReadOnlyDictionary<string, string> Data, PushNotification? Notification);
 
 /// <summary>The visible part of a pushed message.</summary>
 public sealed record PushNotification(string? Title, string? Body, string? Badge);

@@ -1,9 +1,13 @@
 namespace Pelmora.Device;
 
-/// <summary>The vendor's remote configuration client: defaults, fetched values, and the step that activates them.</summary>
+/// <summary>
+/// The vendor's remote configuration client: defaults, fetched values, and the step that activates them.
+/// </summary>
 public interface IRemoteConfigClient
 {
-    /// <summary>Raised, on any thread, when the server has published a change; the values still need activating.</summary>
+    /// <summary>
+    /// Raised, on any thread, when the server has published a change; the values still need activating.
+    /// </summary>
     event EventHandler<ConfigUpdateEventArgs>? OnConfigUpdateListener;
 
     ConfigInfo? Info { get; }

@@ -52,7 +52,8 @@ public sealed class FirebaseDistributeService : IDistributeService
         var document = DistributeArchive.MemoryValue;
         if (document is not { configs.Length: > 0 })
         {
-            ExperimentLog.Warn(document == null ? "Distribution config is null." : "Distribution config's length is 0.");
+            ExperimentLog.Warn(
+                document == null ? "Distribution config is null." : "Distribution config's length is 0.");
             return;
         }
 

@@ -10,7 +10,9 @@ public sealed class BuiltInExperiment : DistributableExperiment
     public string desc = "";
     public string tag = "";
 
-    /// <summary>Drawn once and kept, so that a growing share admits users without disturbing those already in.</summary>
+    /// <summary>
+    /// Drawn once and kept, so that a growing share admits users without disturbing those already in.
+    /// </summary>
     public double randomValue = NotDrawn;
 
     /// <summary>The share of users that join, from 0 to 1.</summary>
@@ -43,7 +45,9 @@ public sealed class BuiltInExperiment : DistributableExperiment
 
     private int[] Weights => [.. groups.Select(entry => entry.weight)];
 
-    /// <summary>Takes over what a document says; the id, the name and all that the user drew or was given stay.</summary>
+    /// <summary>
+    /// Takes over what a document says; the id, the name and all that the user drew or was given stay.
+    /// </summary>
     public void Copy(BuiltInExperiment newValue)
     {
         desc = newValue.desc;
@@ -57,7 +61,8 @@ public sealed class BuiltInExperiment : DistributableExperiment
 
     /// <summary>Whether a document makes the grouping invalid; a larger share does not.</summary>
     public bool IsExperimentConfigChanged(BuiltInExperiment? fresh) =>
-        fresh != null && (fresh.percent < percent || fresh.condition != condition || !Weights.SequenceEqual(fresh.Weights));
+        fresh != null
+        && (fresh.percent < percent || fresh.condition != condition || !Weights.SequenceEqual(fresh.Weights));
 
     /// <summary>Whether a document says anything that this record does not.</summary>
     public bool ShouldSyncConfig(BuiltInExperiment fresh) =>

@@ -90,7 +90,8 @@ public static partial class BuiltInRemoteExperimentHelper
         fresh.randomValue = stored?.randomValue ?? BuiltInExperiment.NotDrawn;
         var outcome = fresh.TryJoin() ? "进组" : "不进组";
         ExperimentLog.Info(string.Create(
-            CultureInfo.InvariantCulture, $"{fresh.Name}=>随机百分比【{fresh.percent}】,随机值为:【{fresh.randomValue}】,{outcome}"));
+            CultureInfo.InvariantCulture,
+            $"{fresh.Name}=>随机百分比【{fresh.percent}】,随机值为:【{fresh.randomValue}】,{outcome}"));
         fresh.Save();
         return fresh;
     }

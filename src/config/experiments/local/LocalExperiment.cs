@@ -33,7 +33,9 @@ public sealed class LocalExperiment : DistributableExperiment
     /// <summary>Whether the origin group is one of this experiment's.</summary>
     public bool IsMatched() => HasGroup(group);
 
-    /// <summary>Two lists of weights agree when one is a whole multiple of the other, by the factor of their first.</summary>
+    /// <summary>
+    /// Two lists of weights agree when one is a whole multiple of the other, by the factor of their first.
+    /// </summary>
     public bool IsConflict(int[]? otherWeights)
     {
         otherWeights ??= [];

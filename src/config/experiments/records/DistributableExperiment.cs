@@ -6,7 +6,8 @@ public abstract class DistributableExperiment : StaticGroupExperiment
     /// <summary>Settled anew at every start and never stored, so that the server can take it back.</summary>
     public ExperimentGroup DistributeGroup { get; private set; }
 
-    public override ExperimentGroup Group => DistributeGroup != ExperimentGroup.Invalidate ? DistributeGroup : base.Group;
+    public override ExperimentGroup Group =>
+        DistributeGroup != ExperimentGroup.Invalidate ? DistributeGroup : base.Group;
 
     public void DistributeGroupTo(ExperimentGroup newGroup)
     {

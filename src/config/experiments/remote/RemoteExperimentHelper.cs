@@ -26,7 +26,9 @@ public static class RemoteExperimentHelper
         return experiment;
     }
 
-    /// <summary>The group of the first variant whose arguments all equal the remote values, position by position.</summary>
+    /// <summary>
+    /// The group of the first variant whose arguments all equal the remote values, position by position.
+    /// </summary>
     public static ExperimentGroup MatchGroup(string name, VariantInfo[]? variants)
     {
         if (variants is not [var first, ..])

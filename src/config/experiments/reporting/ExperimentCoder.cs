@@ -19,7 +19,9 @@ public static class ExperimentCoder
         .Select(GetReportingMsg)
         .Distinct());
 
-    /// <summary>Passes the groups to the remote configuration, built-in experiments first, as far as they fit.</summary>
+    /// <summary>
+    /// Passes the groups to the remote configuration, built-in experiments first, as far as they fit.
+    /// </summary>
     public static void EncodeCustomSignals(IEnumerable<IExperiment> experiments)
     {
         var text = new StringBuilder();

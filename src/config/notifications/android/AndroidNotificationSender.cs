@@ -8,7 +8,8 @@ public interface IAndroidNotificationSender
 }
 
 /// <summary>Hands a notification to the phone and books it as pending.</summary>
-public sealed class AndroidNotificationSender(NotificationsModule module, PhoneNotification notification, int notificationId)
+public sealed class AndroidNotificationSender(
+    NotificationsModule module, PhoneNotification notification, int notificationId)
     : IAndroidNotificationSender
 {
     public int NotificationId { get; } = notificationId;

@@ -53,7 +53,8 @@ internal sealed class AndroidNotificationService(NotificationsModule module)
         var center = Phone.Notifications;
         center.Initialize();
         center.RegisterChannelGroup(new NotificationChannelGroup(GroupId, "Main notifications"));
-        center.RegisterChannel(new NotificationChannel(ChannelId, "Default Game Channel", "Generic notifications", GroupId)
+        center.RegisterChannel(new NotificationChannel(
+            ChannelId, "Default Game Channel", "Generic notifications", GroupId)
         {
             Importance = ChannelImportance.Default,
             CanShowBadge = true,

@@ -88,7 +88,9 @@ public class LocalRemoteConfigClient : IRemoteConfigClient
         }
     }
 
-    /// <summary>A value that is not a text stands for its own JSON, which spares whoever edits the file the escaping.</summary>
+    /// <summary>
+    /// A value that is not a text stands for its own JSON, which spares whoever edits the file the escaping.
+    /// </summary>
     private static Dictionary<string, string> ParseTexts(string json) => FieldJson.ParseObject(json).Properties()
         .ToDictionary(
             member => member.Name,

@@ -32,7 +32,10 @@ public static class NotificationUtil
 
         var now = Clock.Now;
         for (int offset = skipToday ? 1 : 0; offset < PlannedDays; offset++, vipDays--)
-            PlanDay(now.Date.AddDays(offset), offset, earliestHour: offset == 0 ? now.Hour + QuietHours : 0, vipDays > 0);
+        {
+            int earliestHour = offset == 0 ? now.Hour + QuietHours : 0;
+            PlanDay(now.Date.AddDays(offset), offset, earliestHour, isVip: vipDays > 0);
+        }
     }
 
     public static int[] GetSendHoursByDayOfWeek(DayOfWeek dayOfWeek) => dayOfWeek switch
