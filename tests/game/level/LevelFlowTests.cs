@@ -13,15 +13,165 @@ public class LevelFlowTests
         using var game = OneBar().Start(stage: 2);
 
         DropBar(game);
+        game.RunUntil(() => GameDriver.TextsOf(game.Level._taskOver).Contains("Great!"), seconds: 1);
         game.RunUntil(() => GameManager.Role.CurrentLevel == 3);
         Assert.DoesNotContain("game_complete", game.EventNames);
         game.WaitForPlay();
         Assert.True(game.Level.progressImage02.Checked);
-        Assert.Equal("next_start", game.Sent("game_new_start")[^1]["scene"]);
 
         DropBar(game);
-        game.RunUntil(() => game.EventNames.Contains("game_complete"));
+        game.Tap(game.WaitFor<UIVictoryLogic>().next);
+        game.WaitUntilClosed<UIVictoryLogic>();
+        game.WaitForPlay();
+
+        Assert.Equal(["Level 3"], GameDriver.TextsOf(game.Level.levelText));
+        Assert.Equal(["home_start", "next_start", "victory_start"], game.Sent("game_new_start").Select(sent => sent["scene"]));
         Assert.Equal([2L, 2L], game.Sent("round_complete").Select(round => round["step_count"]));
+        Assert.Single(game.Sent("game_complete"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_win_without_a_network_waits_for_it_and_counts_its_time_once() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        GameManager.Role.CurrentLevel = 3;
+        game.RunFor(10);
+        Application.IsOnline = false;
+
+        DropBar(game);
+        int seconds = LevelTempData.ExpendTime;
+        game.WaitFor<UINoticeLogic>();
+        game.RunFor(10);
+        Assert.Equal(3, GameManager.Role.CurrentLevel);
+
+        Application.IsOnline = true;
+        game.WaitFor<UIVictoryLogic>();
+        Assert.InRange(seconds, 10, 13);
+        Assert.Equal((4, seconds), (GameManager.Role.CurrentLevel, LevelTempData.ExpendTime));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_stuck_board_counts_down_and_is_revived_with_a_screwdriver_that_must_be_used() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().RewardHole(Spare).Start();
+
+        game.RunFor(4.9);
+        Assert.False(game.Level.timeOutText.Active);
+        game.RunFor(0.5);
+        Assert.Equal((GameState.TIME_OUT, 5), (GameManager.GameState, game.Level.timeOutText.Number));
+
+        game.Tap(game.WaitFor<UIStuckReviveLogic>(seconds: 6).buyButton);
+        game.WaitUntilClosed<UIStuckReviveLogic>();
+        game.Tap(game.Level.guidePageButton);
+        game.RunFor(12);
+        Assert.True(game.Level.guidePageButton.Active);
+        Assert.Equal(GameState.START, GameManager.GameState);
+
+        game.TapBoard(RightEnd);
+        game.RunFor(2);
+        Assert.True(game.MoveScrew(LeftEnd, RightEnd));
+        game.RunUntil(() => GameManager.GameState == GameState.VICTORY, seconds: 3);
+        Assert.Equal(3, GameManager.Role.ScrewDriverCount);
+        Assert.Equal([0L], game.Sent("countdown_done").Select(sent => sent["how"]));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_reward_hole_takes_the_raised_screw_and_ends_the_countdown() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().RewardHole(Spare).Start();
+        game.TapBoard(RightEnd);
+        game.RunUntil(() => GameManager.GameState == GameState.TIME_OUT);
+
+        game.TapBoard(Spare);
+        game.Tap(game.WaitFor<UIAddHoleLogic>().closedButton);
+        game.WaitUntilClosed<UIAddHoleLogic>();
+        Assert.True(game.ScrewAt(RightEnd)!.isUp);
+
+        game.TapBoard(Spare);
+        game.Tap(game.WaitFor<UIAddHoleLogic>().buyButton);
+        game.RunFor(2);
+
+        Assert.False(game.ScrewAt(Spare)!.isUp);
+        Assert.Equal((GameState.START, false), (GameManager.GameState, game.Level.timeOutText.Active));
+        Assert.Equal(1, LevelTempData.RewardHoleUse);
+        Assert.Equal([1L], game.Sent("countdown_done").Select(sent => sent["how"]));
+    });
+
+    [Fact]
+    public void A_hole_that_is_uncovered_during_a_pause_ends_the_countdown() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().Holes(Vector2.Zero).Start();
+        game.RunUntil(() => GameManager.GameState == GameState.TIME_OUT);
+
+        game.Tap(game.Level.pauseButton);
+        game.Level.BombScrewDestory([game.ScrewAt(RightEnd)!]);
+        game.Level.RestScrewHingeJoint();
+        game.Tap(game.WaitFor<UIPauseLogic>().continueButton);
+        game.Step(2);
+
+        Assert.Equal((GameState.START, false), (GameManager.GameState, game.Level.timeOutText.Active));
+        Assert.Equal([2L], game.Sent("countdown_done").Select(sent => sent["how"]));
+    });
+
+    [Fact]
+    public void A_board_that_runs_out_of_time_is_revived_once_then_failed_and_retried() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        game.MoveScrew(RightEnd, Spare);
+
+        game.Tap(game.WaitFor<UITimeOutReviveLogic>(seconds: 181).buyButton);
+        Assert.Equal(60, game.Level.jsTimer.GetRemainingTime());
+        game.WaitUntilClosed<UITimeOutReviveLogic>();
+        game.Tap(game.WaitFor<UITimeOutReviveLogic>(seconds: 61).closedButton);
+        game.Tap(game.WaitFor<UIFailedLogic>().retryButton);
+        game.WaitForPlay();
+
+        Assert.NotNull(game.ScrewAt(RightEnd));
+        Assert.Equal(180, game.Level.jsTimer.GetRemainingTime());
+        Assert.Equal("outoftime", game.Sent("game_failed_pv").Single()["where"]);
+        Assert.Equal("failed_retry", game.Sent("game_new_start")[^1]["scene"]);
+        Assert.Equal((0, 1, 1), (LevelTempData.Retry, LevelTempData.HutRetry, LevelTempData.FailureTimes));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_level_left_on_its_second_board_is_resumed_at_its_first() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start(stage: 2);
+        EventBus.Instance.PostEvent(Events.ID_ONE_CLICK_VICTORY);
+        game.RunUntil(() => GameManager.Role.CurrentLevel == 3);
+        game.WaitForPlay().MoveScrew(RightEnd, Spare);
+
+        game.Tap(game.Level.pauseButton);
+        game.Tap(game.WaitFor<UIPauseLogic>().quitButton);
+        game.Tap(game.WaitFor<UIQuitConfirmDialog>().quitButton);
+        game.GoHome().Play().WaitForPlay();
+
+        Assert.Equal(2, GameManager.Role.CurrentLevel);
+        Assert.Single(game.Sent("time_statistics"), sent => Equals(sent["which"], "level"));
+        DropBar(game);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void A_missing_or_incomplete_record_leaves_an_empty_idle_board() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+
+        foreach (var record in (Level?[])[null, new Level { holeList = [], screwList = [] }])
+        {
+            game.Load(OneBar());
+            GameSceneActivity.LevelSource = _ => record;
+            game.Level.LoadLevel(2, Constants.HomeStart);
+            game.Step(5);
+
+            Assert.Equal(GameState.IDLE, GameManager.GameState);
+            Assert.Empty(game.Level.boardLayout.FindAll<Collider>());
+        }
+
         Assert.Empty(game.Errors);
     });
 
