@@ -24,7 +24,7 @@ public sealed class ScrewComponent(ScrewView view, RigidBody body, Collider coll
     {
         _info = info;
         Node.PlaceOnBoard(info.Pos.ToVector2());
-        Seat = Node.Position;
+        TakeSeat();
     }
 
     public void AddJoint(RigidBody board) => fixedJoint.ConnectedBody = board;
@@ -62,7 +62,8 @@ public sealed class ScrewComponent(ScrewView view, RigidBody body, Collider coll
 
         void Arrive()
         {
-            Node.Position = Seat = endPos;
+            Node.Position = endPos;
+            TakeSeat();
             body.TakePose();
             collider.Enabled = true;
             action?.Invoke();
@@ -87,4 +88,10 @@ public sealed class ScrewComponent(ScrewView view, RigidBody body, Collider coll
     public bool HasLock() => _info.lockType != LockState.None;
 
     public void SetUnlock() => _info.lockType = LockState.None;
+
+    private void TakeSeat()
+    {
+        Seat = Node.Position;
+        view.SeatAt(Node.LocalPosition);
+    }
 }

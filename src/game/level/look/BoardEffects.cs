@@ -48,15 +48,16 @@ public static class BoardEffects
     /// <summary>Where a plate has left the screen.</summary>
     /// <param name="direction">Back into the screen, in degrees.</param>
     public static Node Puff(float strength, float direction) => Group(
-        Smoke((int)(4 + 5 * strength), 1300 * MathF.Sqrt(strength), MathF.Sqrt(strength)) with
+        Smoke((int)(5 + 6 * strength), 1900 * MathF.Sqrt(strength), 1.15f * MathF.Sqrt(strength)) with
         {
             Direction = (direction - 50, direction + 50),
         },
         Effects.StarBurst with
         {
-            Burst = (int)(10 * strength),
+            Burst = (int)(14 * strength),
+            Size = (0.8f, 1.5f),
             Life = (0.6f, 1),
-            Speed = (900, 2100),
+            Speed = (1200, 2700),
             Direction = (direction - 38, direction + 38),
             Drag = 3.2f,
             Gravity = 900,

@@ -16,7 +16,7 @@ public sealed class GuideHand(Node figure) : Component
     [Asset(ResourceLoad.TemplatePrefix + AssetName)]
     public static Node Build()
     {
-        var ripple = new Sprite(Picture.Svg("level/effects/ring"));
+        var ripple = new Sprite(Picture.Svg("level/screw/target"));
 
         // The picture is hung by its fingertip.
         var hand = new Node { new Sprite(Picture.Svg("level/hand")).At(22, -115) };
@@ -32,7 +32,7 @@ public sealed class GuideHand(Node figure) : Component
             hand.Rotated(float.Lerp(20, 28, pressed)).Scaled(float.Lerp(0.95f, 0.84f, pressed));
 
             float spread = Ease.OutQuad.Over(time, PressTime, 0.55f);
-            ripple.Scaled(float.Lerp(0.45f, 1.15f, spread)).Alpha = time < PressTime ? 0 : 1 - spread;
+            ripple.Scaled(float.Lerp(0.7f, 1.5f, spread)).Alpha = time < PressTime ? 0 : 1 - spread;
         }
     }
 

@@ -15,7 +15,5 @@ public static class LevelOrder
 
     private const int OrdersInAPlateLayer = 3;
 
-    public static int PlateShadow(int layer) => OrdersInAPlateLayer * layer + 1;
-
     public static int Plate(int layer) => OrdersInAPlateLayer * layer + 2;
 }

@@ -1,11 +1,52 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The picture of a plate.</summary>
-public sealed class PlateView : Sprite
+/// <summary>
+/// The picture of a plate. One image serves while it stands as it was built; once it turns it is drawn in sheets, so
+/// that its shadow does not turn with it.
+/// </summary>
+public sealed class PlateView : Node, IDrawable
 {
-    public Vector2 PlateSize => Picture?.Size ?? Vector2.Zero;
+    private const float UnnoticedDegrees = 8;
 
-    public void Show(MetalInfo plate) => Picture = PlateArt.For(plate);
+    private MetalInfo? _plate;
+    private float _builtRotation;
+    private Picture? _whole;
+    private (Picture Picture, Vector2 Offset)[]? _sheets;
 
-    protected override void OnDestroyed() => Picture?.ReleaseImages();
+    public Vector2 PlateSize => _whole?.Size ?? Vector2.Zero;
+
+    public void Show(MetalInfo plate)
+    {
+        ReleaseImages();
+        (_plate, _builtRotation) = (plate, Rotation);
+        (_whole, _sheets) = (PlateArt.For(plate), null);
+    }
+
+    public void Draw(DrawContext context)
+    {
+        if (_plate is null || _whole is null)
+            return;
+
+        if (_sheets is null && MathF.Abs(Rotation - _builtRotation) < UnnoticedDegrees)
+        {
+            context.Draw(_whole, _whole.Size, SKColors.White);
+            return;
+        }
+
+        Matrix3x2.Invert(Parent!.LocalMatrix, out var fromBoard);
+        foreach (var (picture, offset) in _sheets ??= PlateArt.SheetsFor(_plate))
+        {
+            var placement = Matrix3x2.CreateTranslation(Vector2.TransformNormal(offset, fromBoard));
+            context.Draw(picture, placement, detail: 1, SKColors.White);
+        }
+    }
+
+    protected override void OnDestroyed() => ReleaseImages();
+
+    private void ReleaseImages()
+    {
+        _whole?.ReleaseImages();
+        foreach (var sheet in _sheets ?? [])
+            sheet.Picture.ReleaseImages();
+    }
 }

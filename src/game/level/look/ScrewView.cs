@@ -19,19 +19,19 @@ public sealed class ScrewView : Node
     private static readonly SKColor SlotColour = 0xFF434C68;
 
     private readonly Sprite _shadow = new(Picture.Svg("level/screw/shadow"));
-    private readonly Sprite _glow = new(Picture.Svg("level/effects/glow")) { Size = new Vector2(250), Tint = Palette.Glow };
+    private readonly Sprite _glow = new(Picture.Svg("level/effects/glow")) { Size = new Vector2(220), Tint = Palette.Glow };
     private readonly Sprite _shaft = new(Picture.Svg("level/screw/shaft"));
     private readonly Sprite _head = new(Picture.Svg("level/screw/head"));
     private readonly Sprite _slot = new(Picture.Svg("level/screw/slot")) { Tint = SlotColour };
     private readonly Sprite _slotGlint = new(Picture.Svg("level/screw/slot"));
     private readonly Node _bolt = new();
-    private readonly float _restingAngle = Chance.Decoration.Range(0, 90);
+    private float _restingAngle;
     private ClipPlayer? _clips;
     private Node? _highlight;
 
     public ScrewView()
     {
-        this.With(_shadow, _glow.At(0, Lift / 2), _bolt.With(_shaft, _head.With(_slotGlint.At(0, -2.5f), _slot)));
+        this.With(_shadow, _glow.At(0, Lift), _bolt.With(_shaft, _head.With(_slotGlint.At(0, -2.5f), _slot)));
         Rise(0);
     }
 
@@ -58,6 +58,13 @@ public sealed class ScrewView : Node
         }
     }
 
+    /// <summary>Turns the slot to an angle that looks random but follows from the place, so an undo leaves it alone.</summary>
+    public void SeatAt(Vector2 place)
+    {
+        _restingAngle = MathF.Round(place.X) * 7.3f % 90 + MathF.Round(place.Y) * 3.1f % 90;
+        _slot.LocalRotation = _slotGlint.LocalRotation = _restingAngle;
+    }
+
     /// <param name="speed">A negative one drives the screw back in.</param>
     public void PlayRise(float speed) => Clips.Play(RiseClip, speed);
 
@@ -72,7 +79,7 @@ public sealed class ScrewView : Node
         _slot.LocalRotation = _slotGlint.LocalRotation = _restingAngle + DegreesOfRise * risen;
         _shaft.At(0, Lift * risen - thread / 2).Scale = new Vector2(1, thread / _shaft.Picture!.Size.Y);
         _shadow.At(2 + 12 * risen, -8 + 4 * risen).Alpha = 1 - 0.7f * risen;
-        _glow.Alpha = 0.85f * risen;
+        _glow.Alpha = 0.95f * risen;
         _shaft.Active = _glow.Active = risen > 0;
     }
 

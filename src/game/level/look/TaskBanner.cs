@@ -14,6 +14,7 @@ public sealed class TaskBanner : Widget
     private readonly Label _caption = new("", TextStyles.White(116) with { LineHeight = 0.95f });
     private readonly TaskMessageComponent _ribbon;
     private readonly ClipPlayer _clips = new();
+    private readonly int _ribbonCount;
     private int _showings;
 
     /// <param name="colours">The ribbons under <c>level/banners</c> that it takes in turn.</param>
@@ -23,20 +24,21 @@ public sealed class TaskBanner : Widget
         var ribbon = new Image(ribbons[0]);
         _plate = new Widget { ribbon, _caption.Sized(720, 190).Anchored(Anchor.Centre, y: 8) };
         this.Stretched().Inactive().With(_dimming, _plate).With(_ribbon = new(ribbon, ribbons)).With(_clips);
-        RibbonCount = ribbons.Length;
+        _ribbonCount = ribbons.Length;
         SortingOrder = LevelOrder.Banners;
+
+        // In front of its own confetti, so that the words stay readable.
+        _plate.SortingOrder = LevelOrder.Banners + 1;
     }
 
     /// <summary>Whether it throws confetti as it arrives.</summary>
     public bool Celebrates { get; init; }
 
-    private int RibbonCount { get; }
-
     /// <returns>A task that ends when the banner has gone again.</returns>
     public async Task Play(string text, float seconds)
     {
         _caption.Text = text;
-        _ribbon.ChangleSprite(_showings++ % RibbonCount);
+        _ribbon.ChangleSprite(_showings++ % _ribbonCount);
         Active = true;
         _clips.AddClip(new AnimationClip(Clip, seconds, time => Pose(time, seconds)));
         _clips.Play(Clip);
@@ -58,13 +60,13 @@ public sealed class TaskBanner : Widget
 
     private void Pose(float time, float seconds)
     {
-        float arrived = Ease.OutBack.Over(time, 0, InSeconds);
+        float arrived = float.Lerp(Ease.OutCubic.Over(time, 0, InSeconds), Ease.OutBack.Over(time, 0, InSeconds), 0.6f);
         float left = Ease.InQuad.Over(time, seconds - OutSeconds, OutSeconds);
         _dimming.Alpha = DimmestAlpha * (Ease.OutQuad.Over(time, 0, InSeconds) - left);
 
         // It tips about its left screw before it falls.
         _plate.LocalRotation = 3 + 8 * (1 - arrived) - 48 * left;
-        var fromScrew = Vector2.Transform(new Vector2(ScrewOffset, 0), Matrix3x2.CreateRotation(float.DegreesToRadians(_plate.LocalRotation)));
-        _plate.Offset = new Vector2(-Screen.Width * (1 - arrived) - ScrewOffset, 70 - 1250 * left * left) + fromScrew;
+        var screw = new Vector2(-Screen.Width * (1 - arrived) - ScrewOffset, 70 - 1250 * left * left);
+        _plate.Offset = screw + PlateCutter.Polar(ScrewOffset, _plate.LocalRotation);
     }
 }

@@ -17,11 +17,38 @@ public static class PlateArt
     /// <summary>The left edge and the width of each streak of gloss, along the board's diagonal.</summary>
     private static readonly (float Start, float Width)[] Streaks = [(-330, 46), (-70, 74), (18, 18), (270, 84), (368, 18)];
 
+    private static readonly (Sheet Sheet, Vector2 Offset)[] Stack =
+    [
+        (Sheet.Shadow, new(3, -Thickness - 7)),
+        (Sheet.Edge, new(0, -Thickness)),
+        (Sheet.Edge, new(0, -Thickness / 2)),
+        (Sheet.Face, Vector2.Zero),
+    ];
+
+    private enum Sheet
+    {
+        Shadow,
+        Edge,
+        Face,
+    }
+
     /// <summary>
     /// The picture of a plate as its level has it: in its layer's colour, with its drilled holes, centred on its origin,
     /// and lit from the upper left when it is shown in its starting pose. The charge of a bomb plate is not in it.
     /// </summary>
-    public static Picture For(MetalInfo plate)
+    public static Picture For(MetalInfo plate) => Compose(plate, Stack);
+
+    /// <summary>
+    /// The same picture as sheets to lay over each other, for a plate that turns: its shadow and its lower edge have to
+    /// stay below it. Each comes with its offset on the board.
+    /// </summary>
+    public static (Picture Picture, Vector2 Offset)[] SheetsFor(MetalInfo plate)
+    {
+        var pictures = Enum.GetValues<Sheet>().ToDictionary(sheet => sheet, sheet => Compose(plate, [(sheet, default)]));
+        return [.. Stack.Select(entry => (pictures[entry.Sheet], entry.Offset))];
+    }
+
+    private static Picture Compose(MetalInfo plate, (Sheet Sheet, Vector2 Offset)[] sheets)
     {
         var shape = PlateCatalogue.Get(plate.type);
         var holes = PlateCatalogue.DrilledHoles(plate);
@@ -29,26 +56,36 @@ public static class PlateArt
         var pose = mirror.PostConcat(SKMatrix.CreateRotationDegrees(-plate.rotation.ToZ()));
         var size = 2 * Vector2.Max(Vector2.Abs(shape.Min), Vector2.Abs(shape.Max));
         var (type, layer) = (plate.type, plate.layer);
-        return new Picture(size, canvas => Paint(canvas, type, layer, holes, pose), Bleed);
+        return new Picture(size, PaintSheets, Bleed);
+
+        // Everything is painted as it will stand on the board, so that all plates share one light.
+        void PaintSheets(SKCanvas canvas)
+        {
+            using var face = Face(shape, holes);
+            face.Transform(pose);
+            canvas.Concat(pose.Invert());
+            foreach (var (sheet, offset) in sheets)
+            {
+                Shifted(canvas, offset.X, -offset.Y, () => Paint(canvas, sheet, face, type, layer, pose));
+            }
+        }
     }
 
-    private static void Paint(SKCanvas canvas, MetalType type, int layer, Vector2[] holes, SKMatrix pose)
+    private static void Paint(SKCanvas canvas, Sheet sheet, SKPath face, MetalType type, int layer, SKMatrix pose)
     {
-        // Everything is painted as it will stand on the board, so that all plates share one light.
-        using var face = Face(PlateCatalogue.Get(type), holes);
-        face.Transform(pose);
-        canvas.Concat(pose.Invert());
-
         var figure = PlateCatalogue.IsFigurePart(type) ? Picture.Svg(FigureParts.PictureName(type)) : null;
         var enamel = figure is null ? Enamel.OfLayer(layer) : new Enamel(SKColors.White.Faded(0.45f), Ink, Ink);
-        Shifted(canvas, 3, Thickness + 7, () => canvas.Fill(face, Shadow, ShadowBlur));
-        for (var depth = Thickness; depth > 0; depth -= RimWidth)
+        if (sheet == Sheet.Shadow)
         {
-            Shifted(canvas, 0, depth, () =>
-            {
-                canvas.Fill(face, enamel.Edge);
-                canvas.Stroke(face, enamel.Edge.MixedWith(Ink, 0.3f), RimWidth);
-            });
+            canvas.Fill(face, Shadow, ShadowBlur);
+            return;
+        }
+
+        if (sheet == Sheet.Edge)
+        {
+            canvas.Fill(face, enamel.Edge);
+            canvas.Stroke(face, enamel.Edge.MixedWith(Ink, 0.3f), RimWidth);
+            return;
         }
 
         canvas.Save();

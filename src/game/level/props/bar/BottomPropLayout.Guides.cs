@@ -76,7 +76,8 @@ public sealed partial class BottomPropLayout
         if (prop.Stock > 0 && !lesson.IsComplete())
             PointAtButton();
 
-        void PointAtButton() => Bus.PostEvent(Events.ID_PROP_GUIDE_OPEN, item.Position, lesson.Select);
+        void PointAtButton() =>
+            Bus.PostEvent(Events.ID_PROP_GUIDE_OPEN, new Vector3(item.Position, 0), lesson.Select);
     }
 
     private sealed record PropLesson(PropKind Prop, PropsSelect Select, int Stage)
