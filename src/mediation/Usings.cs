@@ -1,0 +1,14 @@
+global using Kestrow.Host;
+global using Kestrow.Mediation;
+global using Kestrow.Mediation.Analytics;
+global using Mirevo.Api;
+global using Mirevo.Api.Model;
+global using Mirevo.Api.Model.Params;
+global using Mirevo.Core;
+global using Mirevo.Core.Database;
+global using Mirevo.Core.RemoteConfig;
+global using Mirevo.Core.Utils;
+global using Mirevo.Extension.Ump;
+global using Pelmora.Device;
+global using static System.FormattableString;
+global using EventParameter = Kestrow.Analytics.EventParameter;

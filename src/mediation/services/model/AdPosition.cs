@@ -1,0 +1,9 @@
+namespace Mirevo.Api.Model;
+
+/// <summary>Where a banner sits on the screen.</summary>
+public enum AdPosition
+{
+    Top = 0,
+    Bottom = 1,
+    Center = 6,
+}
