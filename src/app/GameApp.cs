@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Security.Cryptography;
+using GoogleConsentMode;
 using Pelmora.Game.Shell;
 
 namespace Pelmora.App;
@@ -31,6 +32,7 @@ public static class GameApp
     {
         AutoRegistryCompat.AutoRegistryType = typeof(AutoRegistry);
         GameServiceSettings.GeneratedProvider = GameServiceSettingsProvider.Provide;
+        Assets.Register(GoogleConsentModeController.GoogleConsentModeSettingsFile, ConsentModeSettingsProvider.Provide);
         RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus());
 
         // PENDING(extensions): hand the currency exchanger and the revenue listeners to purchasing and mediation

@@ -37,7 +37,7 @@ public sealed unsafe partial class GameWindow
                     Application.ReportWindowFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EventType.SDL_EVENT_LOW_MEMORY:
-                    Application.ReportLowMemory();
+                    Application.ReportMemoryUsage(MemoryUsage.Critical);
                     break;
             }
         }

@@ -8,6 +8,8 @@ public interface IEventService
 
     void SetUserProperty(string key, string? value);
 
+    void SetConsent(IReadOnlyDictionary<ConsentType, ConsentGrant> consent);
+
     /// <summary>The id under which the service knows this installation. The task may fail or be cancelled.</summary>
     Task<string> GetAnalyticsInstanceIdAsync();
 }

@@ -6,6 +6,9 @@ public static class Screen
     public const float Width = 1080;
     public const float Height = 1920;
 
+    /// <summary>Screen units to an inch, on the phone that this screen stands for.</summary>
+    public const float Dpi = 480;
+
     /// <summary>Screen units to a world unit: the camera sees ten world units from top to bottom.</summary>
     public const float UnitsPerWorldUnit = 192;
 

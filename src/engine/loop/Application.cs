@@ -31,7 +31,7 @@ public static class Application
     /// <summary>Raised for a link that arrives while the application runs; see also <see cref="LaunchLink"/>.</summary>
     public static event Action<string>? LinkActivated;
 
-    public static event Action? MemoryLow;
+    public static event Action<MemoryUsage>? MemoryUsageChanged;
 
     /// <summary>The frameworks serve phones only, so the engine presents itself as one.</summary>
     public static RuntimePlatform Platform => RuntimePlatform.Android;
@@ -97,7 +97,7 @@ public static class Application
 
     public static void ReportLink(string link) => EngineLog.Raise(LinkActivated, link);
 
-    public static void ReportLowMemory() => EngineLog.Raise(MemoryLow);
+    public static void ReportMemoryUsage(MemoryUsage usage) => EngineLog.Raise(MemoryUsageChanged, usage);
 
     internal static void Configure(ApplicationOptions options)
     {

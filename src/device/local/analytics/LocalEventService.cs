@@ -11,5 +11,8 @@ public sealed class LocalEventService : IEventService
     public void SetUserProperty(string key, string? value) =>
         ServiceJournal.Write(Service, "property", key, ("value", value));
 
+    public void SetConsent(IReadOnlyDictionary<ConsentType, ConsentGrant> consent) => ServiceJournal.Write(
+        Service, "consent", "mode", consent.Select(entry => KeyValuePair.Create($"{entry.Key}", $"{entry.Value}")));
+
     public Task<string> GetAnalyticsInstanceIdAsync() => Task.FromResult(InstallRecord.Current.analyticsInstanceId);
 }

@@ -24,7 +24,7 @@ public static class PurchaseSheet
         fail.Active = setup.IsTestPackage;
         page = PhonePage.OpenSheet(PageName, new Column(spacing: 36)
         {
-            Spread(new Label("Local store", PageLook.Body with { Colour = PageLook.Muted }), PageLook.SimulatedTag()),
+            PageLook.Header("Local store"),
             PageLook.Divider(),
             Spread(
                 new Column(spacing: 4)

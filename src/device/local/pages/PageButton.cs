@@ -6,7 +6,7 @@ public sealed class PageButton : Button
     private const float StandardHeight = 124;
     private const float PressedAlpha = 0.7f;
 
-    public PageButton(string caption, Action clicked, bool isPrimary = false)
+    public PageButton(string caption, Action? clicked = null, bool isPrimary = false)
     {
         Name = caption;
         Height = StandardHeight;

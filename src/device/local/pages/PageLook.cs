@@ -32,6 +32,14 @@ public static class PageLook
 
     public static Widget Divider() => new ColourBox(Line).Sized(null, 3).Stretched(Axes.Horizontal);
 
+    /// <summary>The top line of a page: whose page it is, and that it is simulated.</summary>
+    public static Widget Header(string text) =>
+        new Row(spacing: 32) { Justify = Justify.Apart, Stretch = Axes.Horizontal }
+            .With(new Label(text, Body with { Colour = Muted }), SimulatedTag());
+
+    /// <summary>A picture on a rounded panel.</summary>
+    public static Widget Thumbnail(Image picture, float cornerRadius) => new ColourBox(Panel, cornerRadius).With(picture);
+
     /// <summary>The small mark by which every page says that it is not the real thing.</summary>
     public static Widget SimulatedTag(string text = "SIMULATED") => new ColourBox(Panel, cornerRadius: 14)
         .Padded((22, 8))

@@ -3,7 +3,7 @@ namespace Pelmora.Game.Shell;
 // The periodic check that brings the banner back, for example when a payer's ad-free days have run out.
 public sealed partial class GameManager
 {
-    private const int FirstStageWithBanner = 2;
+    internal const int FirstStageWithBanner = 2;
 
     private readonly float checkInterval = 10;
     private float checkTime;
