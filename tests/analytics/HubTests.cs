@@ -168,6 +168,8 @@ public class HubTests
 
         public void SetUserProperty(string key, string? value) => throw new IOException();
 
+        public void SetConsent(IReadOnlyDictionary<ConsentType, ConsentGrant> consent) => throw new IOException();
+
         public Task<string> GetAnalyticsInstanceIdAsync() => throw new IOException();
     }
 }

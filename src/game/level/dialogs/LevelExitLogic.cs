@@ -18,8 +18,10 @@ public abstract class LevelExitLogic : LogicBase
     /// <summary>Goes on at once when no interstitial is due.</summary>
     protected static void AfterInterstitial(string placement, Action next)
     {
-        // PENDING(mediation): if (!OfflineRule.SkipsInterstitial) KestrowAdManager.LoadingTriggerInterstitial(placement, next, false); else
-        next();
+        if (!OfflineRule.SkipsInterstitial)
+            KestrowAdManager.LoadingTriggerInterstitial(placement, next);
+        else
+            next();
     }
 
     protected virtual void HomeBack()

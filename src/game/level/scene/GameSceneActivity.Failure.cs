@@ -181,8 +181,10 @@ public sealed partial class GameSceneActivity
     /// <summary>Payers meet their interstitial in the failed dialog instead, so that nobody gets two.</summary>
     private void Refuse(string reason)
     {
-        // PENDING(mediation): if (!PurchaseManager.Instance.IsPurchase() && !OfflineRule.SkipsInterstitial) KestrowAdManager.LoadingTriggerInterstitial("ReviveStuckClose", () => OpenFailedDialog(reason), false); else
-        OpenFailedDialog(reason);
+        if (!PurchaseManager.Instance.IsPurchase() && !OfflineRule.SkipsInterstitial)
+            KestrowAdManager.LoadingTriggerInterstitial("ReviveStuckClose", () => OpenFailedDialog(reason));
+        else
+            OpenFailedDialog(reason);
     }
 
     private void OpenFailedDialog(string from) => WindowUIManager.Instance.OpenWindowToRoot(

@@ -82,8 +82,10 @@ public sealed partial class GameSceneActivity
     private void CloseVictory()
     {
         WindowUIManager.Instance.CloseWindow(WindowUIConfig.UIVictoryDialog);
-        // PENDING(mediation): if (KestrowAdManager.ShouldInterstitial(false, false) && !OfflineRule.SkipsInterstitial) KestrowAdManager.LoadingTriggerInterstitial("GameComplete", GoNextLevel, false); else
-        GoNextLevel();
+        if (KestrowAdManager.ShouldInterstitial() && !OfflineRule.SkipsInterstitial)
+            KestrowAdManager.LoadingTriggerInterstitial("GameComplete", GoNextLevel);
+        else
+            GoNextLevel();
     }
 
     private void GoNextLevel()

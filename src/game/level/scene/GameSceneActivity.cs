@@ -94,7 +94,8 @@ public sealed partial class GameSceneActivity : Component
 
     protected override void OnEnable()
     {
-        // PENDING(mediation): if (GameManager.GameState != GameState.LOADING) KestrowAdManager.EnableBanner();
+        if (GameManager.GameState != GameState.LOADING)
+            KestrowAdManager.EnableBanner();
         _openTime = GameTime.GetTimeSeconds();
 
         if (!_isAwake)

@@ -22,7 +22,7 @@ public sealed partial class PurchaseManager
         var permanent = id is GoodsIds.RemoveAds or GoodsIds.RemoveAdsPack || FreeAD == HaveFreeAD.Permanent;
         FreeAD = permanent ? HaveFreeAD.Permanent : HaveFreeAD.TimeLimit;
         Preferences.SetInt(PlayerPrefsKey.HaveFreeAD, (int)FreeAD);
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
     }
 
     /// <summary>Lists what a goods gives, and counts the payment.</summary>

@@ -48,7 +48,7 @@ public sealed partial class PurchaseManager
 
         Role.PayTimes++;
         Role.PayValidityDate = Today;
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         GameManager.ShowAd = false;
     }
 

@@ -45,7 +45,7 @@ public sealed class UIShoppingLogic : LogicBase
         UpdateShow();
         ScrollToItem(specialHand: false);
 
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         GameManager.CurrentPageNoAd = true;
     }
 
@@ -123,7 +123,7 @@ public sealed class UIShoppingLogic : LogicBase
     {
         closed.RemoveListeners();
         Feedback.Close();
-        // PENDING(mediation): KestrowAdManager.EnableBanner();
+        KestrowAdManager.EnableBanner();
         GameManager.CurrentPageNoAd = false;
         Analytics.AppTimeStatistics(GameTime.GetTimeSeconds() - _startSeconds, "shop");
         if (ElitePassManager.OpenElitePassActivity())

@@ -23,7 +23,7 @@ public sealed class UILoadLogic : LogicBase
 
     public override void OnLoad(LogicData data)
     {
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         GameManager.CurrentPageNoAd = true;
         OpenUI();
         if (data is not LoadData load)
@@ -53,7 +53,7 @@ public sealed class UILoadLogic : LogicBase
         _animator.PlayOut();
         await Wait.Seconds(LoadingCurtain.Seconds, Node.Lifetime);
 
-        // PENDING(mediation): KestrowAdManager.EnableBanner();
+        KestrowAdManager.EnableBanner();
         GameManager.CurrentPageNoAd = false;
         if (GameManager.GameState == GameState.LOADING)
             GameManager.GameState = GameState.START;

@@ -86,7 +86,7 @@ public sealed partial class MainSceneActivity : Component
         openTime = GameTime.GetTimeSeconds();
         WindowUIManager.Instance.CloseLoadUI(null);
         Handler.Delay(isFirstShowing ? IntroSeconds : ReturnSeconds, OnIntroEnded);
-        // PENDING(mediation): KestrowAdManager.EnableBanner();
+        KestrowAdManager.EnableBanner();
 
         UpdateIconActive();
         ShowWeeklyBonusTip();

@@ -31,12 +31,12 @@ public sealed partial class GameManager
             && !PurchaseManager.Instance.PurchaseADHide()
             && !CurrentPageNoAd
             && PurchaseManager.Instance.FreeAD == HaveFreeAD.Default
-            // PENDING(mediation): && !KestrowAdManager.waitingForResult
+            && !KestrowAdManager.waitingForResult
             && Role.CurrentLevel >= FirstStageWithBanner;
         if (!isDue)
             return;
 
-        // PENDING(mediation): KestrowAdManager.ShowBanner("Enable");
+        KestrowAdManager.ShowBanner("Enable");
         ShowAd = true;
     }
 }

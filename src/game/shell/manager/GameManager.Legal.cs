@@ -42,7 +42,7 @@ public sealed partial class GameManager
         if (isStart)
             return;
 
-        // PENDING(mediation): KestrowAdManager.EnableBanner();
+        KestrowAdManager.EnableBanner();
     }
 
     public static void AcceptPrivacy() => Privacy.PrivacyIsRefused = false;
@@ -56,7 +56,7 @@ public sealed partial class GameManager
     private static IPrivacyWeb OpenPage(PrivacyAgreementType type, bool isStart)
     {
         var page = Privacy.OpenPrivacyWeb(type);
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         page.OnCloseEvent += OnClose;
         return page;
 

@@ -26,7 +26,7 @@ public sealed class ExperimentModule : TaskModule
     protected override async Task LoadLogic()
     {
         await GameContext.Resolve<IGroupExperiment>()!.InitTask;
-        // PENDING(mediation): KestrowAdManager.ConfigAdCD(AdcdExperiment);
+        KestrowAdManager.ConfigAdCD(AdcdExperiment);
         PostProgress(Total);
     }
 }

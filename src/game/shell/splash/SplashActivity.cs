@@ -89,7 +89,7 @@ public sealed class SplashActivity : Component
         await Wait.Frames(FramesBeforeLaunchReport);
         Analytics.AppOpen(WasOpenedByReminder() ? "notification" : "app", Application.LaunchLink);
         Analytics.SendOpenGLType();
-        // PENDING(mediation): KestrowAdManager.Init();
+        KestrowAdManager.Init();
     }
 
     private static bool WasOpenedByReminder()

@@ -45,7 +45,7 @@ public sealed partial class WindowUIManager
     /// <summary>Raises the cover and runs the action once nothing shows through it.</summary>
     public void OpenLoadUI(Action? action)
     {
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         Cover.Node.Active = true;
         isLoad = true;
         Cover.action = action;
@@ -65,7 +65,7 @@ public sealed partial class WindowUIManager
         {
             isLoad = false;
             action?.Invoke();
-            // PENDING(mediation): KestrowAdManager.EnableBanner();
+            KestrowAdManager.EnableBanner();
         };
         Cover.CloseUI();
         UnLock();

@@ -9,7 +9,7 @@ internal static class SimulatorPages
     private const float CloseButtonWidth = 240;
 
     private static readonly TextStyle Centred =
-        PageLook.Body with { Align = TextAlign.Centre, Fallback = FallbackFont.ChineseSimplified };
+        PageLook.Body with { Align = TextAlign.Centre, Fallback = FallbackFont.SimplifiedChinese };
 
     static SimulatorPages()
     {

@@ -78,8 +78,7 @@ public abstract class HelpOfferLogic : LogicBase
     {
         SetWaiting(true);
         ShowWait(0);
-        // PENDING(mediation): KestrowAdManager.RewardProgress(placement, AdWaitSeconds, ShowWait, OnResult, GameManager.Role.CurrentLevel); in place of the next line
-        OnResult(isEarned: false);
+        KestrowAdManager.RewardProgress(placement, AdWaitSeconds, ShowWait, OnResult, GameManager.Role.CurrentLevel);
 
         void ShowWait(float progress)
         {
