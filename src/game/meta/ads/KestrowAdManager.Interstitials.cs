@@ -1,5 +1,6 @@
 using Kestrow.Mediation;
 using Mirevo.Api.Model.Params;
+using Pelmora.Game.DebugTools;
 
 namespace Pelmora.Game.Meta;
 

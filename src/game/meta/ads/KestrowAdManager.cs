@@ -1,6 +1,7 @@
 using Kestrow.Mediation;
 using Mirevo.Api;
 using Mirevo.Api.Model;
+using Pelmora.Game.DebugTools;
 
 namespace Pelmora.Game.Meta;
 
