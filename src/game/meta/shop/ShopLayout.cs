@@ -15,7 +15,7 @@ internal static class ShopLayout
             .Sized(Screen.Width, null)
             .Padded(new Insets(Top: AwningOverhang + 24, Bottom: 72));
         logic.showMore = new TextButton("TexMoreOffers", Tone.Orange, width: 620, height: 150)
-            .Anchored(Anchor.Bottom, 0, 40);
+            .Anchored(Anchor.Bottom, 0, 190);
         logic.coverAboveRows = AwningOverhang;
         logic.scrollRect = new ScrollView(logic.content).Stretched().WithMargin(new Insets(Top: SignboardHeight));
         logic.topLayout = new Widget

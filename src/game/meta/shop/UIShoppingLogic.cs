@@ -73,7 +73,7 @@ public sealed class UIShoppingLogic : LogicBase
 
         // The button lies over the list, whose end must be able to clear it.
         showMore.Active = _showSecondaryShop;
-        content.Margin = new Insets(Bottom: _showSecondaryShop ? showMore.Size.Y : 0);
+        content.Margin = new Insets(Bottom: _showSecondaryShop ? showMore.Offset.Y + showMore.Size.Y : 0);
         scrollRect.ScrollPosition = 0;
     }
 

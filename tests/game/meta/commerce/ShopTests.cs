@@ -113,7 +113,7 @@ public sealed class ShopTests
         var shop = game.Open<UIShoppingLogic>(
             WindowUIConfig.UIShoppingDialog,
             new ShopLogicData { ProductId = "bundle_1", From = "revive", ShowSecondaryShop = true, Type1 = true });
-        Assert.Equal(["bundle_1", "bundle_2", "coin_1", "coin_2", "coin_3"], game.ShopIds());
+        Assert.Equal(["bundle_1", "coin_1", "coin_2", "coin_3"], game.ShopIds());
         game.Tap("More Offers");
         Assert.Equal("starterpack", game.ShopIds()[0]);
         Assert.True(game.Host.CanTap(game.ShopRows().Single(row => row.Goods.id == "bundle_1").buyButton));

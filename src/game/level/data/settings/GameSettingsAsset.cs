@@ -13,13 +13,13 @@ public static class GameSettingsAsset
         _metalEffectSettings = Effects(),
         _shakeSettings = Shakes(),
         reviveShopConfig = new(
-            lowConfig: ["bundle_1", "bundle_2", "coin_1", "coin_2", "coin_3"],
-            mediumConfig: ["bundle_1", "bundle_2", "coin_2", "coin_3", "coin_4"],
-            hightConfig: ["bundle_1", "bundle_2", "bundle_3", "coin_4", "coin_5", "coin_6"]),
+            lowConfig: ["bundle_1", "coin_1", "coin_2", "coin_3"],
+            mediumConfig: ["bundle_1", "coin_2", "coin_3", "coin_4"],
+            hightConfig: ["bundle_1", "coin_4", "coin_5", "coin_6"]),
         propShopConfig = new(
-            lowConfig: ["offer_1", "offer_2", "coin_1", "coin_2", "coin_3"],
-            mediumConfig: ["offer_1", "offer_2", "coin_2", "coin_3", "coin_4"],
-            hightConfig: ["offer_1", "offer_2", "offer_3", "coin_4", "coin_5", "coin_6"]),
+            lowConfig: ["offer_1", "coin_1", "coin_2", "coin_3"],
+            mediumConfig: ["offer_1", "coin_2", "coin_3", "coin_4"],
+            hightConfig: ["offer_1", "coin_4", "coin_5", "coin_6"]),
         elitePassSetting = SeasonTrack.Create(),
     };
 
