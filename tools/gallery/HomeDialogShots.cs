@@ -1,0 +1,29 @@
+using Pelmora.Game.Meta;
+using Pelmora.Game.Shell;
+using Pelmora.Headless;
+
+namespace Pelmora.Tools;
+
+/// <summary>The settings, the sign-in and the dialogs around a rating.</summary>
+internal sealed class HomeDialogShots : IGallerySet
+{
+    private const string SignIn = WindowUIConfig.UIWeeklyBonusDialog;
+    private const string Rate = WindowUIConfig.UIRateDialog;
+
+    public IEnumerable<GalleryShot> Shots =>
+    [
+        GalleryShot.OfDialog(WindowUIConfig.UISettingsDialog),
+        new(SignIn, game => OpenSignIn(game, daysClaimed: 2)),
+        new(SignIn + ".flight", game => game.Tap(OpenSignIn(game, daysClaimed: 5).getButton)) { SettleSeconds = 0.55 },
+        GalleryShot.OfDialog(Rate) with { SettleSeconds = 1.6 },
+        new(Rate + ".five", game => game.Tap(game.Open<UIRateLogic>(Rate).stars[^1].Button)),
+        GalleryShot.OfDialog(WindowUIConfig.UIRateRewardDialog),
+        GalleryShot.OfDialog(WindowUIConfig.UIFeedbackDialog),
+    ];
+
+    private static UIWeeklyBonusLogic OpenSignIn(GameDriver game, int daysClaimed)
+    {
+        Preferences.SetInt(PlayerPrefsKey.DailyReceiveAwardCount, daysClaimed);
+        return game.Open<UIWeeklyBonusLogic>(SignIn);
+    }
+}
