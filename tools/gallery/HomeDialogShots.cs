@@ -2,7 +2,7 @@ using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
 
-namespace Pelmora.Tools;
+namespace Pelmora.Tools.Gallery;
 
 /// <summary>The settings, the sign-in and the dialogs around a rating.</summary>
 internal sealed class HomeDialogShots : IGallerySet

@@ -2,7 +2,7 @@ using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
 
-namespace Pelmora.Tools;
+namespace Pelmora.Tools.Gallery;
 
 /// <summary>The season pass from its announcement to its settlement.</summary>
 internal sealed class SeasonShots : IGallerySet

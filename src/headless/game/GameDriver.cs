@@ -75,6 +75,9 @@ public sealed partial class GameDriver : IDisposable
                 [PlayerPrefsKey.CompleteScrewGuide, PlayerPrefsKey.CompleteBombGuide, PlayerPrefsKey.CompleteRateUs];
             foreach (string key in save.HasSeenGuides ? gifts.Concat(guides) : gifts)
                 Preferences.SetInt(key, 1);
+
+            if (!save.ShowsDailyPopups)
+                Preferences.SetInt(PlayerPrefsKey.SeasonElitePassGuide, 1);
         }
 
         foreach (var (key, value) in setup.Preferences)

@@ -35,6 +35,6 @@ public sealed record PreparedSave(int Stage = 0)
     /// <summary>Whether the prop guides and the request for a rating are behind the player.</summary>
     public bool HasSeenGuides { get; init; } = true;
 
-    /// <summary>Whether the starter-pack, sign-in and VIP popups may open on the home screen.</summary>
+    /// <summary>Whether the season-start, starter-pack, sign-in and VIP popups may open on the home screen.</summary>
     public bool ShowsDailyPopups { get; init; }
 }

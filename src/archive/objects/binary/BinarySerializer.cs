@@ -1,7 +1,7 @@
 namespace Kestrow.Archive;
 
 /// <summary>The codec of binary archives: the value's own if it has one, else the default formatter.</summary>
-internal static class BinarySerializer<T>
+public static class BinarySerializer<T>
 {
     private static readonly bool IsCustomSerializable = typeof(T).IsAssignableTo(typeof(IBinarySerializable));
 

@@ -34,7 +34,7 @@ public sealed class UIRateLogic : LogicBase
     public override void OnLoad(LogicData data)
     {
         _action = data.action;
-        Analytics.InGameOpen("popup_rateus", GameManager.Role.CurrentLevel + 1);
+        Analytics.InGameOpen("popup_rateus", level: -1);
         GameManager.GameState = GameState.PAUSED;
         Analytics.OnRateusPv();
 

@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The picture of each kind of reward.</summary>
+/// <summary>How each kind of reward is shown.</summary>
 public static class RewardIcons
 {
     public static Picture Icon(this RewardType type) => type switch
@@ -11,5 +11,13 @@ public static class RewardIcons
         RewardType.Screw => Icons.Screwdriver,
         RewardType.Undo => Icons.Undo,
         _ => Picture.Svg("shop/no-ads"),
+    };
+
+    public static string AmountText(this RewardType type, int count) => type switch
+    {
+        RewardType.Gold => $"{count}",
+        RewardType.AdsTimeLimit => $"{count}d",
+        RewardType.Ads => "",
+        _ => $"x{count}",
     };
 }

@@ -19,28 +19,45 @@ public static class Rewards
     /// <param name="screwdriverName">Dashboards know the screwdriver by another name for some sources.</param>
     public static void Grant(RewardType type, int count, string source, string screwdriverName = "tool_screwdriver")
     {
+        Credit(type, count);
+        var tool = type switch
+        {
+            RewardType.Reset => "tool_reset",
+            RewardType.Bomb => "tool_bomb",
+            RewardType.Screw => screwdriverName,
+            RewardType.Undo => "tool_undo",
+            _ => null,
+        };
+        if (tool is not null)
+        {
+            Analytics.OnToolGet(source, count, tool);
+        }
+        else if (type == RewardType.Gold)
+        {
+            Analytics.OnCoinGet(source, count);
+        }
+    }
+
+    /// <summary>Adds to a stock without saying where the gain came from.</summary>
+    public static void Credit(RewardType type, int count)
+    {
         var role = GameManager.Role;
         switch (type)
         {
             case RewardType.Gold:
                 role.GoldAmount += count;
-                Analytics.OnCoinGet(source, count);
                 break;
             case RewardType.Reset:
                 role.ResetCount += count;
-                Analytics.OnToolGet(source, count, "tool_reset");
                 break;
             case RewardType.Bomb:
                 role.BombCount += count;
-                Analytics.OnToolGet(source, count, "tool_bomb");
                 break;
             case RewardType.Screw:
                 role.ScrewDriverCount += count;
-                Analytics.OnToolGet(source, count, screwdriverName);
                 break;
             case RewardType.Undo:
                 role.UndoCount += count;
-                Analytics.OnToolGet(source, count, "tool_undo");
                 break;
         }
     }

@@ -13,12 +13,6 @@ public sealed class UnClaimPropRewardItem : RewardTile
     {
         Offset = new Vector2(xOffset, 0);
         Icon.Picture = type.Icon();
-        Amount.Text = type switch
-        {
-            RewardType.Gold => $"{count}",
-            RewardType.AdsTimeLimit => $"{count}d",
-            RewardType.Ads => "",
-            _ => $"x{count}",
-        };
+        Amount.Text = type.AmountText(count);
     }
 }

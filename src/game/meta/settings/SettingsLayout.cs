@@ -12,12 +12,7 @@ internal static class SettingsLayout
         var links = new Paragraph("TexPolicyService", size: 38);
         return new DialogFrame("TexSettings", out logic._close)
         {
-            new Column(spacing: 16)
-            {
-                SwitchRow(Icons.Music, "TexMusic", out logic._musicButton),
-                SwitchRow(Icons.Sound, "TexSound", out logic._soundButton),
-                SwitchRow(Icons.Vibration, "TexVibration", out logic._vibrateButton),
-            }.Stretched(Axes.Horizontal),
+            SettingSwitches.Build(out logic._musicButton, out logic._soundButton, out logic._vibrateButton),
             new Column(spacing: 24)
             {
                 new Row(spacing: FullWidth - 2 * HalfWidth)
@@ -34,17 +29,4 @@ internal static class SettingsLayout
 
     private static TextButton Action(Caption caption, Tone tone, float width) =>
         new(caption, tone, width: width, height: 140);
-
-    private static Widget SwitchRow(Picture icon, Caption name, out SliderSwitch slider)
-    {
-        var look = new Switch();
-        slider = new SliderSwitch(look);
-        return new Row(spacing: 22)
-        {
-            new Surface(Well.Sand()).AsBackground(),
-            new Image(icon).Sized(100),
-            name.ToLabel(TextStyles.Brown(54) with { Align = TextAlign.Left }).Growing(),
-            look,
-        }.Sized(FullWidth, 148).Padded((26, 8));
-    }
 }

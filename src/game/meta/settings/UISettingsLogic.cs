@@ -16,7 +16,6 @@ public sealed class UISettingsLogic : LogicBase
     internal Node restore1Object = null!;
     internal TmpHyperLink _link = null!;
 
-    private const string Place = "home";
     private const int PrivacyPolicyLink = 0;
 
     private bool _isStore;
@@ -30,31 +29,13 @@ public sealed class UISettingsLogic : LogicBase
         privacyObject.Active = restoreObject.Active = hasPrivacyOptions;
         restore1Object.Active = !hasPrivacyOptions;
 
-        Bind(_musicButton, GameManager.MusicEnable, Analytics.OnMusicSwtich, on => GameManager.MusicEnable = on);
-        Bind(_soundButton, GameManager.SoundEnable, Analytics.OnSoundSwitch, on => GameManager.SoundEnable = on);
-        Bind(
-            _vibrateButton,
-            GameManager.VibrateEnable,
-            Analytics.OnVibrationSwitch,
-            on => GameManager.VibrateEnable = on);
-
+        SettingSwitches.Bind("home", _musicButton, _soundButton, _vibrateButton);
         _link.OnHyperLinkClicked += OpenLink;
         _privacySettings.Clicked += GoPrivacySettings;
         _feedBack.Clicked += WriteFeedback;
         _close.Clicked += OnClose;
         restore.Clicked += Restore;
         restore1.Clicked += Restore;
-    }
-
-    private static void Bind(SliderSwitch slider, bool isOn, Action<string, bool> report, Action<bool> store)
-    {
-        slider.InitState(isOn);
-        slider.SliderChange(on =>
-        {
-            AudioManager.Instance.OnCloseButtonSound();
-            report(Place, on);
-            store(on);
-        });
     }
 
     private static void OpenLink(int index, Vector3 position)

@@ -4,8 +4,6 @@ namespace Pelmora.Game.Meta;
 public sealed class UIVipDailyRewardLogic : LogicBase
 {
     private const float Beat = 0.2f;
-    private const float FlightSeconds = 0.5f;
-    private static readonly Vector2 FlightBend = new(0.5f, 0.5f);
 
     public readonly GoodsLabels labels = new();
 
@@ -84,21 +82,11 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         if (aniObjects.Count > 0)
         {
             var target = EventBus.Instance.PostCall<Vector3>(Events.ID_MAIN_BUTTON_POS).AsVector2();
-            await Task.WhenAll(aniObjects.Select((picture, index) => FlyAsync(picture, index * Beat, target)));
+            await Task.WhenAll(aniObjects.Select((picture, turn) => RewardFlyOut.FlyPropAsync(picture, turn, target)));
             await Wait.RealSeconds(Beat);
         }
 
         OnClosed();
-    }
-
-    private static async Task FlyAsync(Node picture, float delay, Vector2 target)
-    {
-        await picture.ScaleTo(1.2f, Beat).Eased(Ease.Linear).Delayed(delay);
-        await picture.ScaleTo(0.6f, Beat).Eased(Ease.Linear);
-        await BezierAnimator.DoQuoteBezier(picture, [picture.Position + FlightBend, target], FlightSeconds, null)
-            .Eased(Ease.Linear);
-        AudioManager.Instance.OnRewardSound();
-        picture.Active = false;
     }
 
     private void OnClosed()

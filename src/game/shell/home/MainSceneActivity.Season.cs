@@ -12,14 +12,7 @@ public sealed partial class MainSceneActivity
     internal Label elitePassText = null!;
     internal ProgressBar elitePassProgress = null!;
 
-    private const int FirstStageWithSeason = 16;
-
     private static bool IsSeasonUnseen => Preferences.GetInt(PlayerPrefsKey.NewSeasonIconTip) == 0;
-
-    private static bool IsSeasonSettled => Preferences.GetInt(PlayerPrefsKey.SeasonRewardSettlementCompleted) != 0;
-
-    private static bool HasReachedSeasons =>
-        ElitePassManager.OpenElitePassActivity() && GameManager.Role.CurrentLevel >= FirstStageWithSeason;
 
     private static void PopUp(string name)
     {
@@ -29,7 +22,7 @@ public sealed partial class MainSceneActivity
 
     private void OnSeasonStart()
     {
-        if (!HasReachedSeasons || IsSeasonSettled || ElitePassManager.elitePassData.elitePassEndTime <= 0)
+        if (!ElitePassAction.HasReachedSeasons || SeasonSettlement.IsCompleted || ElitePassManager.elitePassData.elitePassEndTime <= 0)
             return;
 
         elitePassButton.Active = true;
@@ -42,15 +35,13 @@ public sealed partial class MainSceneActivity
 
     private void OnSeasonStartDialog()
     {
-        bool isAnnounced = Preferences.GetInt(PlayerPrefsKey.SeasonElitePassGuide) == 1;
-        if (_isEnable && HasReachedSeasons && !isAnnounced && ElitePassManager.CoolDownEnd())
+        if (_isEnable && ElitePassAction.IsDue)
             PopUp(WindowUIConfig.UIUnlockSeasonDialog);
     }
 
     private void OnSeasonEnd()
     {
-        long end = ElitePassManager.elitePassData.elitePassEndTime;
-        if (_isEnable && end != 0 && end < GameTime.GetTimeSeconds() && !IsSeasonSettled)
+        if (_isEnable && ElitePassSettlementAction.IsDue)
             PopUp(WindowUIConfig.UISeasonEndDialog);
     }
 

@@ -25,8 +25,6 @@ public sealed partial class MainSceneActivity : Component
     private const float ReturnSeconds = 0.5f;
     private const float SplashFadeSeconds = 0.3f;
     private const int StartingStock = 2;
-    private const int FirstStageWithSignIn = 10;
-    private const int FirstStageWithStarterPack = 12;
 
     private long openTime;
     private bool _isAwake;
@@ -136,16 +134,16 @@ public sealed partial class MainSceneActivity : Component
     private void OnIntroEnded()
     {
         _isClick = true;
-        // PENDING(pass): GuideManager.Instance.TriggerGuide(null);
+        GuideManager.Instance.TriggerGuide();
     }
 
     /// <summary>Icons are only ever switched on here; purchases and the season's end switch them off.</summary>
     private void UpdateIconActive()
     {
         int stage = GameManager.Role.CurrentLevel;
-        _starterPackButton.Active |= stage >= FirstStageWithStarterPack && !HasStarterPack;
+        _starterPackButton.Active |= stage >= StarterPackAction.FirstStage && !HasStarterPack;
         _removeADButton.Active |= OffersRemoveAds;
-        _weeklyButton.Active |= stage >= FirstStageWithSignIn;
+        _weeklyButton.Active |= stage >= WeeklyBonusAction.FirstStage;
         OnSeasonStart();
     }
 
@@ -155,8 +153,7 @@ public sealed partial class MainSceneActivity : Component
         _removeADButton.Active = OffersRemoveAds;
     }
 
-    private void ShowWeeklyBonusTip() =>
-        _weeklyTip.Active = Preferences.GetInt(PlayerPrefsKey.DailyReceiveAwardDay) < GameTime.GetNowDeltaDays();
+    private void ShowWeeklyBonusTip() => _weeklyTip.Active = !WeekSignManager.IsClaimedToday;
 
     private void UpdateGold() => goldText.Text = GameManager.Role.GoldAmount.ToString(CultureInfo.InvariantCulture);
 

@@ -56,7 +56,7 @@ public sealed partial class GameManager : Component
         Role = new Node("Role").AddTo(Instance.Node).AddComponent<RoleManager>();
         MainCamera = LoadSplashUI.CreateCamera();
         LoadSplashUI.CreateEventSystem();
-        // PENDING(pass): GameGuideRegistry.RegistryGuideAction();
+        GameGuideRegistry.RegistryGuideAction();
         ResourceLoad.Instance.InstantiateSync(AudioManager.AssetName, parent: null);
         // PENDING(devtools): DebugBox.SetLogCache(false, 0);
         EngineLog.IsVerbose = KestrowRuntime.IsDebugPackage();

@@ -10,7 +10,7 @@ namespace Pelmora.Game.Splash;
 public sealed class RemoteConfigModule : CoroutineModule
 {
     private const string _keyRateReward = "rate_reward_config";
-    private const string DefaultRateReward = """{"Reset": 1, "Screw": 1, "Bomb": 1, "Undo": 1}""";
+    internal const string DefaultRateReward = """{"Reset": 1, "Screw": 1, "Bomb": 1, "Undo": 1}""";
     private const float FetchSeconds = 3;
 
     private static readonly IRemoteConfig _remoteConfig = GameContext.Resolve<IRemoteConfig>()!;

@@ -21,36 +21,10 @@ public sealed class UIPauseLogic : LogicBase
     {
         Analytics.OnPauseGamePv();
         _action = data.action;
-        musicButton.SliderChange(MusicSwitchAction);
-        soundButton.SliderChange(SoundSwitchAction);
-        vibrateButton.SliderChange(VibrateSwitchAction);
-        musicButton.InitState(GameManager.MusicEnable);
-        soundButton.InitState(GameManager.SoundEnable);
-        vibrateButton.InitState(GameManager.VibrateEnable);
+        SettingSwitches.Bind(Where, musicButton, soundButton, vibrateButton);
         continueButton.Clicked += ClickContinue;
         quitButton.Clicked += ClickQuit;
         closedButton.Clicked += OnClose;
-    }
-
-    private static void MusicSwitchAction(bool isOpen)
-    {
-        AudioManager.Instance.OnCloseButtonSound();
-        Analytics.OnMusicSwtich(Where, isOpen);
-        GameManager.MusicEnable = isOpen;
-    }
-
-    private static void SoundSwitchAction(bool isOpen)
-    {
-        AudioManager.Instance.OnCloseButtonSound();
-        Analytics.OnSoundSwitch(Where, isOpen);
-        GameManager.SoundEnable = isOpen;
-    }
-
-    private static void VibrateSwitchAction(bool isOpen)
-    {
-        AudioManager.Instance.OnCloseButtonSound();
-        Analytics.OnVibrationSwitch(Where, isOpen);
-        GameManager.VibrateEnable = isOpen;
     }
 
     private void ClickContinue()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.Serialization;
 using System.Text;
 using Kestrow.Archive;
 
@@ -42,8 +43,17 @@ public sealed class BuilderData
         _entries[key] = BinarySerializer<T>.Serialize(value);
 
     /// <summary>An object of another type also reads as the default.</summary>
-    public T? GetSerializableObjectExtra<T>(string key, T? defaultValue = null) where T : class =>
-        BinarySerializer<T>.Deserialize(Find(key)) ?? defaultValue;
+    public T? GetSerializableObjectExtra<T>(string key, T? defaultValue = null) where T : class
+    {
+        try
+        {
+            return BinarySerializer<T>.Deserialize(Find(key)) ?? defaultValue;
+        }
+        catch (SerializationException)
+        {
+            return defaultValue;
+        }
+    }
 
     private void Put(string key, IFormattable value) =>
         PutStringExtra(key, value.ToString(null, CultureInfo.InvariantCulture));
