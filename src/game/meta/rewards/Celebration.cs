@@ -8,6 +8,10 @@ internal static class Celebration
     public static TitleRibbon Title(Caption title, Tone? tone = null, float y = 540) =>
         new TitleRibbon(title, tone).Sized(820, 176).Anchored(Anchor.Centre, 0, y).PoppingIn();
 
+    /// <summary>A button over the whole screen. It deepens the dimming, for words that have no panel.</summary>
+    public static Button Ground() =>
+        new Button { new ColourBox(Palette.Dimming.Faded(0.75f)).AsBackground() }.AsBackground();
+
     /// <summary>The breathing line at the bottom that asks for a tap.</summary>
     public static PlainButton Prompt(Caption text, float y = -560) =>
         new PlainButton { text.ToLabel(TextStyles.White(56)) }.Sized(900, 140).Anchored(Anchor.Centre, 0, y).Pulsing();

@@ -1,3 +1,5 @@
+using Mirevo.Api;
+
 namespace Pelmora.Game.Meta;
 
 /// <summary>The home screen's settings: the three switches, the legal pages, feedback and restoring purchases.</summary>
@@ -24,8 +26,7 @@ public sealed class UISettingsLogic : LogicBase
     {
         Analytics.OnSettingsHomePv();
 
-        bool hasPrivacyOptions = false;
-        // PENDING(mediation): bool hasPrivacyOptions = CalvioMediation.Instance.UmpPrivacyOptionsRequired();
+        bool hasPrivacyOptions = CalvioMediation.Instance.UmpPrivacyOptionsRequired();
         privacyObject.Active = restoreObject.Active = hasPrivacyOptions;
         restore1Object.Active = !hasPrivacyOptions;
 
@@ -63,7 +64,7 @@ public sealed class UISettingsLogic : LogicBase
     {
         Feedback.Close();
         Analytics.OnPrivacySettingsClick();
-        // PENDING(mediation): CalvioMediation.Instance.ShowUmpPrivacyOptionsForm(null);
+        CalvioMediation.Instance.ShowUmpPrivacyOptionsForm(null);
     }
 
     private static void WriteFeedback()

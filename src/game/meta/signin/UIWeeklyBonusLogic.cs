@@ -81,7 +81,8 @@ public sealed class UIWeeklyBonusLogic : LogicBase
         SetWaitingForAd(true);
         ShowAdProgress(0);
         Analytics.OnDailyBonusDoubleGetClick(_signIndex + 1);
-        // PENDING(mediation): KestrowAdManager.RewardProgress(AdPlacement, AdWaitSeconds, ShowAdProgress, OnAdEnded, GameManager.Role.CurrentLevel + 1);
+        KestrowAdManager.RewardProgress(
+            AdPlacement, AdWaitSeconds, ShowAdProgress, OnAdEnded, GameManager.Role.CurrentLevel + 1);
     }
 
     private void ShowAdProgress(float progress) => rewardProgress.Show(progress, AdWaitSeconds);

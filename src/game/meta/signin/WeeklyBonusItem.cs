@@ -46,7 +46,7 @@ internal sealed class WeeklyBonusItem : Widget
             .Anchored(Anchor.Top, 0, -10));
         Add(complete = new Widget
         {
-            new ColourBox(Palette.Night.Faded(0.45f), Radius + Slab.OutlineWidth).AsBackground(),
+            new ColourBox(Tone.Indigo.Body.Faded(0.4f), Radius + Slab.OutlineWidth).AsBackground(),
             new Image(Icons.Check).Sized(150).At(0, -16),
         }.Stretched().Inactive());
     }
@@ -70,7 +70,7 @@ internal sealed class WeeklyBonusItem : Widget
 
     private static Widget Slot(SignReward reward, float width, float height) => new Widget
     {
-        new Image(reward.type.Icon()).Sized(Math.Min(width * 1.08f, height * 0.74f)).At(0, height * 0.1f),
+        new Image(reward.type.Icon()).Sized(Math.Min(width * 1.04f, height * 0.74f)).At(0, height * 0.1f),
         new Label(reward.type.AmountText(reward.count), TextStyles.White(48) with { Wraps = false })
             .Anchored(Anchor.Bottom, 0, 4),
     }.Sized(width, height);

@@ -4,8 +4,8 @@ namespace Pelmora.Game.Meta;
 internal static class WeeklyBonusLayout
 {
     private const int Columns = 3;
-    private const float Gap = 22;
-    private const float TileWidth = 272;
+    private const float Gap = 20;
+    private const float TileWidth = 258;
     private const float TileHeight = 296;
     private const float WeekWidth = Columns * TileWidth + (Columns - 1) * Gap;
 
@@ -14,7 +14,7 @@ internal static class WeeklyBonusLayout
     {
         var coins = new CoinFlight(hasPlus: true);
         logic.goldButton = coins.Pill;
-        logic.getMoreButton = new TextButton(Caption.Plain("x2"), Tone.Yellow, Icons.Video, width: 400)
+        logic.getMoreButton = new TextButton(Caption.Plain("x2"), Tone.Yellow, Icons.Video, width: 388)
         {
             (logic.rewardProgress = new AdWaitDial().Floating(Anchor.TopRight, 24, 34).Inactive()),
         };
@@ -24,7 +24,7 @@ internal static class WeeklyBonusLayout
             (logic.dayMap = Week()),
             (logic.moreLayout = new Row(spacing: 36)
             {
-                (logic.getButton = new TextButton("TexClaim", Tone.Green, width: 400)),
+                (logic.getButton = new TextButton("TexClaim", Tone.Green, width: 388)),
                 logic.getMoreButton.Pulsing(),
             }),
             (logic.onlyGetLayout = logic.onlyGetButton = new TextButton("TexClaim", Tone.Green, width: 480).Pulsing()),
@@ -35,7 +35,7 @@ internal static class WeeklyBonusLayout
     private static Column Week()
     {
         var days = WeekSignManager.Rewards;
-        var chest = new Image(PassParts.Art("chest-4")).Sized(270, 220).Swaying(3);
+        var chest = new Image(PassParts.Art("chest-4")).Sized(250, 210).Swaying(3);
         return new Column(Gap)
         {
             new Grid(Columns, Gap).With(

@@ -43,7 +43,7 @@ internal static class SeasonEndLayouts
             (logic.coinFlight = new CoinFlight()),
         }.Stretched();
         page.IgnoresInput = true;
-        return logic.bgButton = new Button { page }.Stretched();
+        return new Widget { (logic.bgButton = Celebration.Ground()), page }.Stretched();
 
         // It rattles harder and harder, and springs open.
         void PoseOpening(float time)
@@ -65,7 +65,7 @@ internal static class SeasonEndLayouts
         logic.showTiles = (tiles, columns) => stage.Add(Celebration.Tiles(tiles, columns));
         var page = new Widget
         {
-            (logic.bgButton = new Button().AsBackground()),
+            (logic.bgButton = Celebration.Ground()),
             stage,
             Celebration.Title("TexPassRewards", Tone.Violet, y: 640),
             PassParts.OnDark("TexElitePassOtherRewards", "TexElitePassOtherRewards1").Sized(TextWidth, 170).At(0, 440),

@@ -7,7 +7,7 @@ internal static class SeasonStartLayouts
     private static Node BuildAnnouncement(UIUnlockSeasonLogic logic) =>
         new DialogFrame("TexElitePass", out logic.closedButton, Tone.Violet)
         {
-            TimedShowcase("treasure", 480, out logic.timeTicks),
+            TimedShowcase(520, out logic.timeTicks),
             PassParts.OnCream("TexUnlockElitePass", "TexUnlockElitePass1", size: 50),
             (logic.openSeasonButton = new TextButton("TexContinue", Tone.Green, width: 500).Pulsing()),
         };
@@ -19,7 +19,7 @@ internal static class SeasonStartLayouts
         (logic.buyButton, logic.passPrice) = (buy, buy.Label);
         return new DialogFrame("TexElitePass", out logic.closedButton, Tone.Violet)
         {
-            TimedShowcase("treasure", 400, out logic.timeTicks),
+            TimedShowcase(430, out logic.timeTicks),
             PassParts.OnCream("TexActivateExcluedRewards", "TexActivateExcluedRewards1"),
             Perks(TextStyles.Brown(36), () => new Surface(Well.Sand())),
             new Paragraph("TexBonusEnds", size: 36),
@@ -30,8 +30,7 @@ internal static class SeasonStartLayouts
     [Dialog(WindowUIConfig.UIPurchaseElitePassSuccessDialog, DialogOrder.OverPage + 500, Motion = DialogMotion.Fade)]
     private static Node BuildThanks(UIPurchaseElitePassSuccessLogic logic) => new Widget
     {
-        (logic.bgButton = new Button().AsBackground()),
-        new ColourBox(Palette.Dimming.Faded(0.6f)).AsBackground(),
+        (logic.bgButton = Celebration.Ground()),
         new Halo(1150).At(0, 230),
         new Image(GoodsParts.Art("pass-ticket")).Sized(600).At(0, 230).Swaying().PoppingIn(delay: 0.1f),
         Celebration.Title("TexCongratulations", Tone.Violet, y: 640),
@@ -43,9 +42,12 @@ internal static class SeasonStartLayouts
         Celebration.Confetti(),
     }.Stretched();
 
-    private static Showcase TimedShowcase(string art, float height, out Label time) =>
-        new Showcase(PassParts.Art(art), height) { PassParts.Countdown(out time).Floating(Anchor.Bottom, 0, -46) }
-            .WithMargin(new Insets(Bottom: 30));
+    private static Showcase TimedShowcase(float height, out Label time) => new Showcase(height)
+    {
+        new Image(PassParts.Art("treasure")).Sized(null, height - 70).At(0, 26).Swaying(2),
+        Effects.Twinkles(620, height * 0.7f),
+        PassParts.Countdown(out time).Floating(Anchor.Bottom, 0, -50),
+    }.WithMargin(new Insets(Bottom: 34));
 
     /// <summary>What the paid pass brings, on three cards.</summary>
     private static Row Perks(TextStyle style, Func<Surface> ground)

@@ -9,7 +9,7 @@ internal static class ElitePassInstructionLayout
     [Dialog(WindowUIConfig.UIElitePassInstructionDialog, DialogOrder.OverPage, Motion = DialogMotion.Fade)]
     private static Node Build(UIElitePassInstructionLogic logic)
     {
-        logic.closed = Celebration.Prompt("TexTapContinue", y: -800);
+        logic.closed = Celebration.Prompt("TexTapContinue", y: 0);
         var bank = new Row(spacing: 20)
         {
             new Surface(new Slab(Tone.Indigo, Radius: 52, Lip: 10)).AsBackground(),
@@ -19,7 +19,7 @@ internal static class ElitePassInstructionLayout
 
         return new Widget
         {
-            (logic.bg = new Button { new ColourBox(Palette.Dimming.Faded(0.75f)).AsBackground() }.AsBackground()),
+            (logic.bg = Celebration.Ground()),
             Celebration.Title("TexElitePass", Tone.Violet, y: 790),
             Step(PassParts.Art("level"), "TexBeatLevels").At(-StepX, 470).PoppingIn(Beat),
             Arrow(pointsLeft: false).At(110, 490).PoppingIn(2 * Beat),
@@ -27,7 +27,7 @@ internal static class ElitePassInstructionLayout
             Arrow(pointsLeft: true).At(-110, 130).PoppingIn(4 * Beat),
             Step(PassParts.Art("chest-5"), "TexUnlockRewards").At(-StepX, -170).PoppingIn(5 * Beat),
             bank.At(0, -560).PoppingIn(6 * Beat),
-            new Widget { logic.closed.At(0, 0) }.At(0, -800).PoppingIn(UIElitePassInstructionLogic.ReadingSeconds),
+            new Widget { logic.closed }.At(0, -800).PoppingIn(UIElitePassInstructionLogic.ReadingSeconds),
         }.Stretched();
     }
 

@@ -20,7 +20,7 @@ internal sealed class PassBox : Widget
         Size = new Vector2(330, 226);
         var tone = isPaid ? Tone.Yellow : Tone.Blue;
         var ground = isPaid ? Tone.Violet.Light : Tone.Blue.Light.MixedWith(SKColors.White, 0.45f);
-        Add(_glow = new ColourBox(Palette.Glow.Faded(0.85f), 54).AsBackground().WithMargin(-9).Inactive());
+        Add(_glow = new ColourBox(Palette.Glow, 54).AsBackground().WithMargin(-9).Inactive());
         Add(boxButton = new PlainButton
         {
             new Surface(new Slab(tone, Radius: 42, Lip: 12)).AsBackground(),
@@ -52,7 +52,7 @@ internal sealed class PassBox : Widget
         bool isClaimable = state == ElitePassRewardType.UnClaim;
         padlock.Active = state == ElitePassRewardType.Locked;
         _glow.Active = isClaimable;
-        _prize.Offset = new Vector2(0, isClaimable ? 22 : 6);
+        _prize.Offset = new Vector2(0, isClaimable ? 16 : 6);
 
         _claim.KillTweens();
         if (!isAnimated)
@@ -78,7 +78,7 @@ internal sealed class PassBox : Widget
         if (entries is not [var only])
         {
             string chest = isPaid ? $"chest-{Math.Clamp(entries.Length, 2, 5)}" : "chest-free";
-            return new Image(PassParts.Art(chest)).Sized(252, 210);
+            return new Image(PassParts.Art(chest)).Sized(228, 190);
         }
 
         return new Row(spacing: 2)

@@ -39,7 +39,7 @@ public sealed partial class UIElitePassLogic : LogicBase
 
     public override void OnLoad(LogicData data)
     {
-        // PENDING(mediation): KestrowAdManager.DisableBanner();
+        KestrowAdManager.DisableBanner();
         GameManager.CurrentPageNoAd = true;
 
         (_syncStartLevel, _syncStartKeyNumber) = (ElitePassManager.SyncStartLevel, ElitePassManager.SyncStartKeyNumber);
@@ -159,7 +159,7 @@ public sealed partial class UIElitePassLogic : LogicBase
         Analytics.PassInfoDone();
         Feedback.Close();
         GameManager.CurrentPageNoAd = false;
-        // PENDING(mediation): KestrowAdManager.EnableBanner();
+        KestrowAdManager.EnableBanner();
         ElitePassManager.UnBindElitePassTimeTick(countDown);
         EventBus.Instance.PostEvent(Events.ID_SEASON_END);
         CloseWindow();
