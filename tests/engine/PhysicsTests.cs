@@ -43,7 +43,7 @@ public class PhysicsTests
     });
 
     [Fact]
-    public void A_contact_is_reported_once_for_all_pieces_and_a_sleeper_wakes_when_its_support_goes() => Isolated.Run(() =>
+    public void A_contact_is_reported_once_for_all_pieces_and_ends_when_the_support_goes() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
         var floor = Body(0, -1, BodyType.Kinematic, ConvexShape.Rectangle(10, 1));

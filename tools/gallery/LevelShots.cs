@@ -18,8 +18,8 @@ internal sealed class LevelShots : IGallerySet
         InLevel(".blast", ThrowBomb) with { SettleSeconds = 0.12 },
         InLevel(".stuck", GetStuck),
         InLevel(".locks", game => game.Load(Locks())),
-        .. Enum.GetValues<TaskState>().Select(state =>
-            InLevel($".banner-{state}".ToLowerInvariant(), game => game.Level.PlayTaskAnimation(state, false, complete: true))),
+        .. Enum.GetValues<TaskState>().Select(state => InLevel(
+            $".banner-{state}".ToLowerInvariant(), game => game.Level.PlayTaskAnimation(state, false, complete: true))),
     ];
 
     private static GalleryShot InLevel(string suffix, Action<GameDriver> show, int stage = BusyStage) =>
@@ -28,8 +28,8 @@ internal sealed class LevelShots : IGallerySet
             Setup = new GameSetup { Save = new PreparedSave(stage) { Screwdrivers = 3, Bombs = 2, Undos = 1 } },
         };
 
-    private static Vector2 FreeScrew(GameDriver game) =>
-        game.Level.screwList.First(screw => !screw.HasLock() && screw.GetScrewLockMetal() is not null).Node.LocalPosition;
+    private static Vector2 FreeScrew(GameDriver game) => game.Level.screwList
+        .First(screw => !screw.HasLock() && screw.GetScrewLockMetal() is not null).Node.LocalPosition;
 
     private static void ThrowBomb(GameDriver game)
     {

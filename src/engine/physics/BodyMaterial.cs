@@ -1,6 +1,8 @@
 namespace Pelmora.Engine;
 
-/// <summary>How heavy, slippery and bouncy a <see cref="RigidBody"/> is, and how the air and gravity act on it.</summary>
+/// <summary>
+/// How heavy, slippery and bouncy a <see cref="RigidBody"/> is, and how the air and gravity act on it.
+/// </summary>
 public sealed record BodyMaterial
 {
     /// <summary>Spread evenly over the colliders. None makes every square world unit weigh 1.</summary>

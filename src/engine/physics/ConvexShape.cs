@@ -67,7 +67,8 @@ public sealed class ConvexShape
         return distance <= Radius ? point : Vector2.Lerp(core, point, Radius / distance);
     }
 
-    private static bool IsRightOf(Vector2 from, Vector2 to, Vector2 point) => Vector2.Cross(to - from, point - from) < 0;
+    private static bool IsRightOf(Vector2 from, Vector2 to, Vector2 point) =>
+        Vector2.Cross(to - from, point - from) < 0;
 
     private Vector2 ClosestCorePoint(Vector2 point)
     {

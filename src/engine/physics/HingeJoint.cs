@@ -12,7 +12,9 @@ public sealed class HingeJoint : Joint
     /// <summary>The pivot, in the node's own space.</summary>
     public Vector2 Anchor { get; init; }
 
-    /// <summary>The point of the connected node that the pivot is drawn to. None leaves the pivot where it is.</summary>
+    /// <summary>
+    /// The point of the connected node that the pivot is drawn to. None leaves the pivot where it is.
+    /// </summary>
     public Vector2? ConnectedAnchor { get; init; }
 
     /// <summary>In degrees a second; none switches the motor off.</summary>

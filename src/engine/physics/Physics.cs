@@ -49,7 +49,9 @@ public static partial class Physics
         _world = CreateWorld();
     }
 
-    /// <summary>Lets two colliders that are inside each other slide apart freely, instead of being forced out.</summary>
+    /// <summary>
+    /// Lets two colliders that are inside each other slide apart freely, instead of being forced out.
+    /// </summary>
     public static void IgnoreUntilApart(Collider first, Collider second)
     {
         if (!ArePassing(first, second))
@@ -145,7 +147,7 @@ public static partial class Physics
     private static Native.Dynamics.World CreateWorld()
     {
         var world = new Native.Dynamics.World(Native.Common.Vector2.Zero);
-        world.ContactManager.PreSolve = static (Native.Dynamics.Contacts.Contact contact, ref Native.Collision.Manifold _) =>
+        world.ContactManager.PreSolve = static (contact, ref _) =>
             contact.Enabled = !ArePassing((Collider)contact.FixtureA.Tag, (Collider)contact.FixtureB.Tag);
         return world;
     }

@@ -79,7 +79,7 @@ internal sealed class TouchTracker
             if (touch.Phase == TouchPhase.Began && first.IsRunning && second.IsRunning)
                 first.RaiseEntered(second);
         }
-        else if (touch.Phase != TouchPhase.Stayed || first.Body is { IsAwake: true } || second.Body is { IsAwake: true })
+        else if (touch.Phase != TouchPhase.Stayed || first.Body?.IsAwake == true || second.Body?.IsAwake == true)
         {
             Tell(first, touch, second);
             Tell(second, touch, first);

@@ -25,7 +25,8 @@ public class LevelFlowTests
         game.WaitForPlay();
 
         Assert.Equal(["Level 3"], GameDriver.TextsOf(game.Level.levelText));
-        Assert.Equal(["home_start", "next_start", "victory_start"], game.Sent("game_new_start").Select(sent => sent["scene"]));
+        Assert.Equal(
+            ["home_start", "next_start", "victory_start"], game.Sent("game_new_start").Select(sent => sent["scene"]));
         Assert.Equal([2L, 2L], game.Sent("round_complete").Select(round => round["step_count"]));
         Assert.Single(game.Sent("game_complete"));
         Assert.Empty(game.Errors);
@@ -98,6 +99,19 @@ public class LevelFlowTests
         Assert.Equal((GameState.START, false), (GameManager.GameState, game.Level.timeOutText.Active));
         Assert.Equal(1, LevelTempData.RewardHoleUse);
         Assert.Equal([1L], game.Sent("countdown_done").Select(sent => sent["how"]));
+    });
+
+    [Fact]
+    public void A_reward_hole_that_is_opened_and_left_empty_keeps_the_board_alive() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().RewardHole(Spare).Start();
+        game.RunFor(1);
+
+        game.TapBoard(Spare);
+        game.Tap(game.WaitFor<UIAddHoleLogic>().buyButton);
+        game.RunFor(7);
+
+        Assert.Equal(GameState.START, GameManager.GameState);
     });
 
     [Fact]

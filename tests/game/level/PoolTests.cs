@@ -31,7 +31,8 @@ public class PoolTests
 
         Assert.Same(list, pool.Retrieve());
         Assert.Empty(list);
-        Assert.Equal("Producer Can not be null", Assert.Throws<ArgumentException>(() => new Recycler<object>(1, null)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => new Recycler<object>(1, null));
+        Assert.Equal("Producer Can not be null", refusal.Message);
         Assert.Throws<ArgumentOutOfRangeException>(() => Recycles.NewSet<int>(max: -1));
     }
 
@@ -61,17 +62,18 @@ public class PoolTests
     });
 
     [Fact]
-    public void The_shipped_settings_have_a_template_for_every_plate_and_goods_for_every_shop_entry() => Isolated.Run(() =>
+    public void The_shipped_settings_have_every_plate_and_name_only_real_goods() => Isolated.Run(() =>
     {
         using var game = GameDriver.AtHome(new GameSetup { Save = new PreparedSave() });
 
         Assert.All(PlateCatalogue.GeometricTypes, type => Assert.NotNull(MetalConfigManager.GetComponentByType(type)));
-        Assert.All(PlateCatalogue.FigureTypes, type => Assert.NotNull(InterestConfigManager.GetInComponentByType(type)));
+        Assert.All(
+            PlateCatalogue.FigureTypes, type => Assert.NotNull(InterestConfigManager.GetInComponentByType(type)));
         Assert.All(
             Enum.GetValues<PayTag>().SelectMany(tag =>
                 SecondaryShopManager.GetReviveShopConfig(tag).Concat(SecondaryShopManager.GetPropShopConfig(tag))),
             id => Assert.NotNull(PurchaseManager.Instance.GetGoodsByPartlyID(id)));
-        Assert.Equal(
-            "参数错误！GameSettings 不可为空!", Assert.Throws<ArgumentException>(() => GameStore.LoadGameSettingConfig(null)).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => GameStore.LoadGameSettingConfig(null));
+        Assert.Equal("参数错误！GameSettings 不可为空!", refusal.Message);
     });
 }

@@ -42,8 +42,8 @@ public class PropTests
     public void The_bomb_frees_the_top_plate_under_the_finger_and_undo_brings_it_back() => Isolated.Run(() =>
     {
         var (top, bottom) = (new Vector2(0, 250), new Vector2(0, -250));
-        var board = OneBar().Screws(top, bottom).Plate(MetalType.RECT_V120H645, 0, 0, pattern: 6, layer: 2, rotation: 90);
-        using var game = board.Start();
+        var board = OneBar().Screws(top, bottom);
+        using var game = board.Plate(MetalType.RECT_V120H645, 0, 0, pattern: 6, layer: 2, rotation: 90).Start();
 
         game.Tap(Bar.bombItem);
         game.TapBoard(Vector2.Zero);
@@ -61,7 +61,8 @@ public class PropTests
     [Fact]
     public void The_bomb_spares_locked_screws_and_is_refused_when_there_are_no_others() => Isolated.Run(() =>
     {
-        using var game = new TestBoard().LockedScrew(Top, key: new(400, 450)).Screws(Bottom).Bar(0, 0, rotation: 90).Start();
+        var board = new TestBoard().LockedScrew(Top, key: new(400, 450)).Screws(Bottom);
+        using var game = board.Bar(0, 0, rotation: 90).Start();
 
         game.Tap(Bar.bombItem);
         game.TapBoard(Vector2.Zero);

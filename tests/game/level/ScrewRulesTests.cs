@@ -29,7 +29,8 @@ public class ScrewRulesTests
         Assert.False(game.MoveScrew(RightEnd, tooFarOff));
         Assert.True(game.MoveScrew(RightEnd, seenThrough));
         Assert.Equal([1, 3, 2], game.Level.metalList.Select(plate => plate.GetScrewCount()));
-        Assert.Equal((1, 3, 3), (LevelTempData.ScrewStepCount, LevelTempData.ScrewOutCount, LevelTempData.ScrewInCount));
+        Assert.Equal(
+            (1, 3, 3), (LevelTempData.ScrewStepCount, LevelTempData.ScrewOutCount, LevelTempData.ScrewInCount));
     });
 
     [Fact]
@@ -60,7 +61,8 @@ public class ScrewRulesTests
     [Fact]
     public void A_plate_knocks_a_key_into_its_lock_and_an_undo_locks_it_again() => Isolated.Run(() =>
     {
-        Level board = new TestBoard().LockedScrew(LeftEnd, key: new(0, -180)).Screws(RightEnd).Holes(Spare, SecondSpare).Bar(0, 0);
+        Level board = new TestBoard().LockedScrew(LeftEnd, key: new(0, -180))
+            .Screws(RightEnd).Holes(Spare, SecondSpare).Bar(0, 0);
         using var game = OneBar().Start().Load(board);
 
         game.TapBoard(LeftEnd);

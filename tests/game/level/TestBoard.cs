@@ -74,7 +74,9 @@ internal sealed class TestBoard
         return this;
     }
 
-    /// <summary>Boots the game for a player with three of every prop, and starts this board as the given stage.</summary>
+    /// <summary>
+    /// Boots the game for a player with three of every prop, and starts this board as the given stage.
+    /// </summary>
     public GameDriver Start(int stage = 2, bool hasSeenGuides = true)
     {
         var save = new PreparedSave(stage) { Coins = 2000, Screwdrivers = 3, Bombs = 3, Undos = 3, Resets = 3 };

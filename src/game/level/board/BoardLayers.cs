@@ -18,7 +18,8 @@ public static class BoardLayers
     public static int MetalMask { get; } = PhysicsLayers.Mask(Metals);
 
     /// <returns>None when there is no such plate layer.</returns>
-    public static int? Metal(int plateLayer) => plateLayer >= 1 && plateLayer <= Metals.Length ? Metals[plateLayer - 1] : null;
+    public static int? Metal(int plateLayer) =>
+        plateLayer >= 1 && plateLayer <= Metals.Length ? Metals[plateLayer - 1] : null;
 
     private static int DefineMetal(int plateLayer)
     {

@@ -47,7 +47,7 @@ public static class BoardEffects
 
     /// <summary>Where a plate has left the screen.</summary>
     /// <param name="direction">Back into the screen, in degrees.</param>
-    public static Node Puff(float strength, float direction) => Group(
+    public static Node Puff(float strength, float direction) => Overlay(
         Smoke((int)(5 + 6 * strength), 1900 * MathF.Sqrt(strength), 1.15f * MathF.Sqrt(strength)) with
         {
             Direction = (direction - 50, direction + 50),
@@ -66,11 +66,28 @@ public static class BoardEffects
 
     internal static Picture Art(string name) => Picture.Svg("level/effects/" + name);
 
+    internal static Sprite Glow(float size) => new(Art("glow")) { Size = new Vector2(size), Tint = Palette.Glow };
+
     internal static Node Group(params ParticleEffect[] layers) =>
         new() { SortingOrder = LevelOrder.Effects, Children = [.. layers.Select(layer => new ParticleEmitter(layer))] };
 
-    internal static ParticleEffect Flash(float size, float seconds) =>
-        new(Art("glow")) { Burst = 1, Life = seconds, Size = size, Growth = 1.5f, FadeOut = 0.8f, Tints = [Palette.Glow] };
+    /// <summary>A group that is drawn in front of the bars as well.</summary>
+    internal static Node Overlay(params ParticleEffect[] layers)
+    {
+        var effect = Group(layers);
+        effect.SortingOrder = LevelOrder.PropFlights;
+        return effect;
+    }
+
+    internal static ParticleEffect Flash(float size, float seconds) => new(Art("glow"))
+    {
+        Burst = 1,
+        Life = seconds,
+        Size = size,
+        Growth = 1.5f,
+        FadeOut = 0.8f,
+        Tints = [Palette.Glow],
+    };
 
     internal static ParticleEffect Ring(float size, float growth, float seconds) =>
         new(Art("ring")) { Burst = 1, Life = seconds, Size = size, Growth = growth, FadeOut = 0.9f };

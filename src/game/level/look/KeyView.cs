@@ -10,7 +10,7 @@ public sealed class KeyView : Node
     public KeyView()
     {
         SortingOrder = LevelOrder.Key;
-        Add(new Sprite(Picture.Svg("level/effects/glow")) { Size = new Vector2(190), Tint = Palette.Glow }.Pulsing(0.2f));
+        Add(BoardEffects.Glow(190).Pulsing(0.2f));
         Add(_key.Swaying(degrees: 8, period: 2));
     }
 

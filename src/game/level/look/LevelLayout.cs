@@ -1,12 +1,15 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>Lays out the level scene: the board, the bar above it, the props below it and what flies over all three.</summary>
+/// <summary>
+/// Lays out the level scene: the board, the bar above it, the props below it and what flies over all three.
+/// </summary>
 public static class LevelLayout
 {
     private const int BoardPictures = 6;
     private const float TopBarY = -46;
 
-    private static readonly string[] PraiseKeys = ["TexWelldone", "TexGreat1", "TexExcellent", "TexIncredible", "TexFantastic"];
+    private static readonly string[] PraiseKeys =
+        ["TexWelldone", "TexGreat1", "TexExcellent", "TexIncredible", "TexFantastic"];
 
     [Asset(nameof(Scenes.Game) + SceneManager.Extension)]
     public static Node Build()
@@ -47,7 +50,8 @@ public static class LevelLayout
     {
         level.pauseButton = new IconButton(Icons.Pause, Tone.Blue);
         level.levelText = new MultilayerTextMeshProp(new Label("", TextStyles.White(80) with { Wraps = false }));
-        level.progressImage02 = new SwitchImage(Picture.Svg("level/progress/first"), Picture.Svg("level/progress/second"));
+        level.progressImage02 =
+            new SwitchImage(Picture.Svg("level/progress/first"), Picture.Svg("level/progress/second"));
         var hud = new Widget("Hud")
         {
             level.pauseButton.Anchored(Anchor.TopLeft, x: 48, y: TopBarY - 6),

@@ -15,7 +15,7 @@ public static class PieceTemplates
     {
         var bore = new Sprite(HolePictures[0]);
         var plug = new Sprite(Picture.Svg("level/holes/reward")) { Active = false }.Pulsing(strength: 0.08f);
-        var area = new Collider(ConvexShape.Circle(BoardMetrics.BoardHoleRadius)) { IsTrigger = true, Layer = BoardLayers.Hole };
+        var area = Area(BoardMetrics.BoardHoleRadius, BoardLayers.Hole);
         return new Node("Hole") { bore, plug, area, new HoleComponent(bore, plug, HolePictures) };
     }
 
@@ -39,7 +39,7 @@ public static class PieceTemplates
     public static Node Key()
     {
         var view = new KeyView();
-        var area = new Collider(ConvexShape.Circle(BoardMetrics.KeyRadius)) { IsTrigger = true, Layer = BoardLayers.Sensor };
+        var area = Area(BoardMetrics.KeyRadius, BoardLayers.Sensor);
         return new Node("Key") { view, area, new KeyComponent(view, area) };
     }
 
@@ -59,6 +59,9 @@ public static class PieceTemplates
         var charge = shape.Charge is { } place ? Charge(body).At(place.X, place.Y).AddTo(plate) : null;
         return plate.With(new MetalShapeComponent(view, body, holes, [.. plate.FindAll<Collider>()], charge));
     }
+
+    private static Collider Area(float radius, int layer) =>
+        new(ConvexShape.Circle(radius)) { IsTrigger = true, Layer = layer };
 
     private static Node Charge(RigidBody mount)
     {

@@ -33,7 +33,7 @@ public static class PropEffects
     /// <summary>Drawn at a tenth of its size, because its flight scales it by 6 to 16.</summary>
     public static Node FlyingBomb() => new() { new Sprite(Icons.Bomb).Scaled(0.13f).Turning(secondsPerTurn: 0.7f) };
 
-    public static Node ScrewBoom() => InFront(Group(
+    public static Node ScrewBoom() => Overlay(
         Flash(2.2f, seconds: 0.3f),
         Ring(0.4f, growth: 4, seconds: 0.4f),
         Sparks(14, speed: 800),
@@ -48,20 +48,14 @@ public static class PropEffects
             Spin = (420, 720),
             Growth = 1.3f,
             FadeOut = 0.2f,
-        }));
+        });
 
-    public static Node BombBoom() => InFront(Group(
+    public static Node BombBoom() => Overlay(
         Smoke(12, speed: 1200, size: 1.3f) with { Tints = [Tone.Steel.Body, Tone.Steel.Edge, Tone.Steel.Light] },
         Flash(6, seconds: 0.4f),
         Ring(0.8f, growth: 6, seconds: 0.45f),
         Smoke(8, speed: 800, size: 1) with { Life = (0.3f, 0.5f), Tints = [Tone.Orange.Body, Tone.Yellow.Body] },
         new(Art("blast")) { Burst = 1, Life = 0.3f, Size = 0.7f, Growth = 2.2f, FadeOut = 0.35f },
         Chips(16, speed: 1300, Metal) with { Life = (0.6f, 1), Size = (0.6f, 1.2f), Gravity = 3200 },
-        Sparks(26, speed: 1700) with { Size = (1, 1.8f) }));
-
-    private static Node InFront(Node effect)
-    {
-        effect.SortingOrder = LevelOrder.PropFlights;
-        return effect;
-    }
+        Sparks(26, speed: 1700) with { Size = (1, 1.8f) });
 }

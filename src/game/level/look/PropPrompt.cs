@@ -17,7 +17,8 @@ public sealed class PropPrompt : PlainButton
 
     public MultilayerTextMeshProp Title { get; } = new(new Label("", TextStyles.Gold(60)));
 
-    public MultilayerTextMeshProp Description { get; } = new(new Label("", TextStyles.Brown(40) with { LineHeight = 1.04f }));
+    public MultilayerTextMeshProp Description { get; } =
+        new(new Label("", TextStyles.Brown(40) with { LineHeight = 1.04f }));
 
     /// <summary>The screwdriver when checked, else the bomb.</summary>
     public SwitchImage Icon { get; } = new(Icons.Bomb, Icons.Screwdriver);

@@ -8,7 +8,9 @@ public sealed class ScrewView : Node
     private const float RiseSeconds = 0.24f;
     private const float RefusalSeconds = 0.4f;
 
-    /// <summary>Low enough that a tap on the raised head still counts for this screw, not for the hole above it.</summary>
+    /// <summary>
+    /// Low enough that a tap on the raised head still counts for this screw, not for the hole above it.
+    /// </summary>
     private const float Lift = 57;
 
     /// <summary>How far below the hole's centre the tip of the thread stands.</summary>
@@ -19,14 +21,13 @@ public sealed class ScrewView : Node
     private static readonly SKColor SlotColour = 0xFF434C68;
 
     private readonly Sprite _shadow = new(Picture.Svg("level/screw/shadow"));
-    private readonly Sprite _glow = new(Picture.Svg("level/effects/glow")) { Size = new Vector2(220), Tint = Palette.Glow };
+    private readonly Sprite _glow = BoardEffects.Glow(220);
     private readonly Sprite _shaft = new(Picture.Svg("level/screw/shaft"));
     private readonly Sprite _head = new(Picture.Svg("level/screw/head"));
     private readonly Sprite _slot = new(Picture.Svg("level/screw/slot")) { Tint = SlotColour };
     private readonly Sprite _slotGlint = new(Picture.Svg("level/screw/slot"));
     private readonly Node _bolt = new();
     private float _restingAngle;
-    private ClipPlayer? _clips;
     private Node? _highlight;
 
     public ScrewView()
@@ -41,24 +42,20 @@ public sealed class ScrewView : Node
         set
         {
             _highlight?.Destroy();
-            _highlight = value
-                ? new Node { new Sprite(Picture.Svg("level/screw/target")).Pulsing(0.12f, period: 0.8f) }.PoppingIn().AddTo(this)
-                : null;
+            if (!value)
+                return;
+
+            var ring = new Sprite(Picture.Svg("level/screw/target")).Pulsing(0.12f, period: 0.8f);
+            Add(_highlight = new Node { ring }.PoppingIn());
         }
     }
 
     // Most screws of a board are never touched, and cost nothing in a frame until they are.
-    private ClipPlayer Clips
-    {
-        get
-        {
-            if (_clips is null)
-                Add(_clips = new ClipPlayer(new(RiseClip, RiseSeconds, Rise), new(RefusalClip, RefusalSeconds, Refuse)));
-            return _clips;
-        }
-    }
+    private ClipPlayer Clips => field ??= AddClips();
 
-    /// <summary>Turns the slot to an angle that looks random but follows from the place, so an undo leaves it alone.</summary>
+    /// <summary>
+    /// Turns the slot to an angle that looks random but follows from the place, so an undo leaves it alone.
+    /// </summary>
     public void SeatAt(Vector2 place)
     {
         _restingAngle = MathF.Round(place.X) * 7.3f % 90 + MathF.Round(place.Y) * 3.1f % 90;
@@ -69,6 +66,13 @@ public sealed class ScrewView : Node
     public void PlayRise(float speed) => Clips.Play(RiseClip, speed);
 
     public void PlayRefusal() => Clips.Play(RefusalClip);
+
+    private ClipPlayer AddClips()
+    {
+        var clips = new ClipPlayer(new(RiseClip, RiseSeconds, Rise), new(RefusalClip, RefusalSeconds, Refuse));
+        Add(clips);
+        return clips;
+    }
 
     private void Rise(float time)
     {

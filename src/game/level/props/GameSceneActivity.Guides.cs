@@ -97,7 +97,9 @@ public sealed partial class GameSceneActivity
             Release(ref _propGuide);
     }
 
-    /// <summary>The first screw record from an index on, wrapping round, whose place still has a screw on a plate.</summary>
+    /// <summary>
+    /// The first screw record from an index on, wrapping round, whose place still has a screw on a plate.
+    /// </summary>
     private ScrewInfo? GetNextScrew(int index)
     {
         var records = _level?.screwList ?? [];
@@ -110,8 +112,11 @@ public sealed partial class GameSceneActivity
     }
 
     /// <summary>The first plate from an index on that hangs on a screw.</summary>
-    private MetalShapeComponent? GetNextMetal(int index) =>
-        metalList.FindIndex(index, static plate => plate.GetScrewCount() > 0) is >= 0 and var found ? metalList[found] : null;
+    private MetalShapeComponent? GetNextMetal(int index)
+    {
+        int found = metalList.FindIndex(index, static plate => plate.GetScrewCount() > 0);
+        return found < 0 ? null : metalList[found];
+    }
 
     private void CheckBombGuide()
     {
@@ -165,10 +170,14 @@ public sealed partial class GameSceneActivity
 
         jsTimer.StopCountDown();
         GameManager.RateUs = true;
-        if (group is ExperimentGroup.B or ExperimentGroup.D)
-            WindowUIManager.Instance.OpenWindowToRoot(WindowUIConfig.UIRateRewardDialog, new() { action = ShouldRateUsDialog });
-        else
+        if (group is not (ExperimentGroup.B or ExperimentGroup.D))
+        {
             ShouldRateUsDialog();
+            return;
+        }
+
+        WindowUIManager.Instance.OpenWindowToRoot(
+            WindowUIConfig.UIRateRewardDialog, new LogicData { action = ShouldRateUsDialog });
     }
 
     private void ShouldRateUsDialog()

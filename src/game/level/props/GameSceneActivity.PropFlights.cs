@@ -80,7 +80,9 @@ public sealed partial class GameSceneActivity
         return _flyingIcon;
     }
 
-    /// <summary>The target is gone: the prop is not spent, and the level timer, stopped since arming, runs on.</summary>
+    /// <summary>
+    /// The target is gone: the prop is not spent, and the level timer, stopped since arming, runs on.
+    /// </summary>
     private void AbandonFlight()
     {
         EndPropFlights();

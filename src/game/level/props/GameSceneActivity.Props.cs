@@ -32,7 +32,9 @@ public sealed partial class GameSceneActivity
         SetMetalAndScrewVision(false);
     }
 
-    /// <summary>Removes those of the screws that are not locked. One that is in the air is out of the blast's reach.</summary>
+    /// <summary>
+    /// Removes those of the screws that are not locked. One that is in the air is out of the blast's reach.
+    /// </summary>
     public void BombScrewDestory(List<ScrewComponent> list)
     {
         foreach (var screw in list.Where(screw => screw.IsAlive() && !screw.HasLock() && !screw.IsTravelling))

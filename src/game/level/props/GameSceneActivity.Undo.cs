@@ -37,7 +37,8 @@ public sealed partial class GameSceneActivity
         PlayTaskAnimation(RetryBanner, guide: true, complete: false);
     }
 
-    private static void OfferUndo(bool isOffered) => EventBus.Instance.PostEvent(Events.ID_UPDATE_UNDO_IMAGE, !isOffered);
+    private static void OfferUndo(bool isOffered) =>
+        EventBus.Instance.PostEvent(Events.ID_UPDATE_UNDO_IMAGE, !isOffered);
 
     private static ScrewInfo Record(ScrewComponent screw) => new()
     {

@@ -131,7 +131,9 @@ public sealed partial class GameSceneActivity
         Physics.Restart();
     }
 
-    /// <summary>Takes everything but the holes off the board, and ends whatever was on its way to one of the pieces.</summary>
+    /// <summary>
+    /// Takes everything but the holes off the board, and ends whatever was on its way to one of the pieces.
+    /// </summary>
     private void CleanScrewMetal()
     {
         ClearSelection();

@@ -19,7 +19,9 @@ public sealed partial class GameSceneActivity
     private bool showFail;
 
     private HoleComponent? _usableHole;
-    private int _searchedRevision = -1;
+
+    /// <summary>The state of the physics in which <see cref="_usableHole"/> was looked for.</summary>
+    private int? _searchedRevision;
 
     /// <summary>How a stuck countdown ended, as analytics numbers it.</summary>
     private enum CountdownEnd
@@ -79,7 +81,9 @@ public sealed partial class GameSceneActivity
         TimeOutProgress();
     }
 
-    /// <summary>This runs in every step, so it searches only when something has moved and its last find is gone.</summary>
+    /// <summary>
+    /// This runs in every step, so it searches only when something has moved and its last find is gone.
+    /// </summary>
     private bool HasUsableHole()
     {
         if (_searchedRevision != Physics.Revision && !(_usableHole.IsAlive() && IsUsable(_usableHole)))
@@ -136,8 +140,11 @@ public sealed partial class GameSceneActivity
 
     private void LevelTimeOut()
     {
-        if (!showFail)
-            OfferRevive(WindowUIConfig.UITimeOutReviveDialog, WindowUIConfig.UITimeOutReviveNoFreeDialog, TimeOutGameContinue);
+        if (showFail)
+            return;
+
+        OfferRevive(
+            WindowUIConfig.UITimeOutReviveDialog, WindowUIConfig.UITimeOutReviveNoFreeDialog, TimeOutGameContinue);
     }
 
     private void OfferRevive(string dialog, string payersDialog, Action<bool> onAnswer)
@@ -150,7 +157,9 @@ public sealed partial class GameSceneActivity
             PurchaseManager.Instance.IsPurchaseUser ? payersDialog : dialog, new LogicData { actionBool = onAnswer });
     }
 
-    /// <summary>A revive arms the screwdriver that the dialog has just granted; the timer waits until it is used.</summary>
+    /// <summary>
+    /// A revive arms the screwdriver that the dialog has just granted; the timer waits until it is used.
+    /// </summary>
     private void NoHoleGameContinue(bool gameContinue)
     {
         if (!gameContinue)

@@ -9,7 +9,9 @@ public sealed partial class GameSceneActivity
     /// <summary>A plate within this many board units of a hole's centre covers it.</summary>
     private const float CoverRadius = 35;
 
-    /// <summary>A hair less than <see cref="CoverRadius"/>: a hole that counts as usable always takes a screw.</summary>
+    /// <summary>
+    /// A hair less than <see cref="CoverRadius"/>: a hole that counts as usable always takes a screw.
+    /// </summary>
     private const float LineUpRadius = 34;
 
     private readonly Collider[] _hits = new Collider[MostHits];

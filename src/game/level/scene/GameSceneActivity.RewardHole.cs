@@ -30,6 +30,7 @@ public sealed partial class GameSceneActivity
     {
         LevelTempData.RewardHoleUse = 1;
         hole.HideAD();
+        _searchedRevision = null;
         screwMoving = _screwUp;
         MoveScrewPosition(hole.GetInfo().Pos.ToVector2());
 

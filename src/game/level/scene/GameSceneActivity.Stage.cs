@@ -29,7 +29,8 @@ public sealed partial class GameSceneActivity
             return;
         }
 
-        levelText.SetText($"{Languages.LEVEL} {(level > LastNumberedStage ? "9999+" : level / RoleManager.StagesPerLevel + 1)}");
+        string number = level > LastNumberedStage ? "9999+" : $"{level / RoleManager.StagesPerLevel + 1}";
+        levelText.SetText($"{Languages.LEVEL} {number}");
         BuildBoard(holes, screws, plates, _level.boardIndex);
         LevelTempData.PlateCount = metalList.Count;
         if (!string.IsNullOrEmpty(from))

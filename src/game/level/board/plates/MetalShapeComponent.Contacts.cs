@@ -61,7 +61,9 @@ public sealed partial class MetalShapeComponent
         _frictioning = false;
     }
 
-    /// <summary>A plate that runs into a second plate stops pushing until it touches that one again, or a screw.</summary>
+    /// <summary>
+    /// A plate that runs into a second plate stops pushing until it touches that one again, or a screw.
+    /// </summary>
     private Node ChoosePartner(Collider touched)
     {
         var other = touched.Body?.Node ?? touched.Node;

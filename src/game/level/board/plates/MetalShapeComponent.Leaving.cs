@@ -7,7 +7,9 @@ public sealed partial class MetalShapeComponent
     private Vector2? _triggleWallPos;
     private TriggerWallType _triggleWallType;
 
-    /// <summary>Notes where the plate crossed an edge of the screen; its destroy effect plays at the last crossing.</summary>
+    /// <summary>
+    /// Notes where the plate crossed an edge of the screen; its destroy effect plays at the last crossing.
+    /// </summary>
     public void SetTriggerPos(Vector2 pos, TriggerWallType type) => (_triggleWallPos, _triggleWallType) = (pos, type);
 
     private void PlayFallAudio()

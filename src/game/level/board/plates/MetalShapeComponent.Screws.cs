@@ -6,7 +6,9 @@ public sealed partial class MetalShapeComponent
     /// <summary>A screw holds the plate when it stands this near to one of its holes, in world units.</summary>
     private const float HoldDistance = 0.1f;
 
-    /// <summary>A hole this near to its screw is drawn onto it, so that many rebuilds cannot add up to a drift.</summary>
+    /// <summary>
+    /// A hole this near to its screw is drawn onto it, so that many rebuilds cannot add up to a drift.
+    /// </summary>
     private const float CentringDistance = 0.02f;
 
     private readonly List<Fastening> _hasScrewHole = [];

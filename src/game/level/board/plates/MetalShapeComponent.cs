@@ -7,7 +7,9 @@ namespace Pelmora.Game.LevelPlay;
 public sealed partial class MetalShapeComponent(
     PlateView view, RigidBody body, Node[] holes, Collider[] colliders, Node? bombObject) : BaseMetalComponent
 {
-    /// <summary>How far, in board units, a plate hole may be off a board hole for a screw to pass through both.</summary>
+    /// <summary>
+    /// How far, in board units, a plate hole may be off a board hole for a screw to pass through both.
+    /// </summary>
     private const double LineUpTolerance = 7.5;
 
     private Action<MetalShapeComponent>? _action;

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The settings asset of the game. <see cref="GameStore"/> hands each part to its holder at start-up.</summary>
+/// <summary>
+/// The settings asset of the game. <see cref="GameStore"/> hands each part to its holder at start-up.
+/// </summary>
 public sealed class GameSettings
 {
     public const string AssetKey = "asset_GameSettings";

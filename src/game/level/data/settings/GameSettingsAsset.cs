@@ -1,6 +1,8 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The values that the game ships with. Shipped boards are proven against them: solve those again after a change.</summary>
+/// <summary>
+/// The values that the game ships with. Shipped boards are proven against them: solve those again after a change.
+/// </summary>
 public static class GameSettingsAsset
 {
     [Asset(GameSettings.AssetKey)]

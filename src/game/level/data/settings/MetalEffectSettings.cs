@@ -1,6 +1,8 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The thresholds of the plate effects, the speeds of the screws, the combo timing and the tap radii.</summary>
+/// <summary>
+/// The thresholds of the plate effects, the speeds of the screws, the combo timing and the tap radii.
+/// </summary>
 public sealed class MetalEffectSettings
 {
     public float dropBombSmall;

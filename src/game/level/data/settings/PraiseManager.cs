@@ -35,7 +35,8 @@ public static class PraiseManager
             return;
 
         int fallsForAStep = MetalEffectManager.GetEffectConfig().comboUpgradeCount;
-        int step = Math.Clamp(fallsForAStep == 0 ? 0 : (_comboCount - ShortestCombo) / fallsForAStep, 0, praises.Length - 1);
+        int step = fallsForAStep == 0 ? 0 : (_comboCount - ShortestCombo) / fallsForAStep;
+        step = Math.Clamp(step, 0, praises.Length - 1);
         AudioManager.Instance.OnPraiseSound(Words[Math.Min(step, Words.Length - 1)]);
         praises[step].Active = true;
         Handler.Delay(ShownSeconds, () => praises[step].Active = false);
