@@ -19,11 +19,17 @@ internal sealed class LevelDialogShots : IGallerySet
 
     public IEnumerable<GalleryShot> Shots =>
     [
-        .. PlainDialogs.Select(name => GalleryShot.OfDialog(name) with { SettleSeconds = 1 }),
+        .. PlainDialogs.Select(name => new GalleryShot(name, game => OverLevel(game, name)) { SettleSeconds = 1 }),
+        new("Game.bomb-armed", game => game.Tap(game.Play().WaitForPlay().Level._bottomPropLayout.bombItem))
+        {
+            Setup = new GameSetup { Save = new PreparedSave(Stage: 6) { Bombs = 2, Undos = 1, Resets = 12 } },
+        },
         Victory("", seasonKeys: 7),
         Victory(".no-season", seasonKeys: null),
         Victory(".bank-full", seasonKeys: 1000),
     ];
+
+    private static void OverLevel(GameDriver game, string name) => game.Play().WaitForPlay().Open(name);
 
     private static GalleryShot Victory(string suffix, int? seasonKeys) => new(WindowUIConfig.UIVictoryDialog + suffix, game =>
     {

@@ -22,9 +22,9 @@ internal static class VictoryLayout
     [Dialog(WindowUIConfig.UIVictoryDialog, Motion = DialogMotion.Fade)]
     private static Node Build(UIVictoryLogic logic) => new Widget
     {
-        new Backdrop { Alpha = 0.94f },
+        new Backdrop(),
         (logic.bgNext = new Button { Interactable = false }.Stretched()),
-        new Widget { new Halo(1500) }.At(0, EmblemHeight).PoppingIn(0.05f, 0.6f),
+        new Widget { new Halo(1500) { Tint = Tone.Orange.Light }, new Halo(1100) }.At(0, EmblemHeight).PoppingIn(0.05f, 0.6f),
         new ParticleEmitter(ConfettiRain).At(0, Screen.Height / 2 + 40),
         Emblem().At(0, EmblemHeight),
         Banner().At(0, 735).PoppingIn(0.05f, 0.4f),
@@ -76,5 +76,7 @@ internal static class VictoryLayout
         new TextButton("TexNex", Tone.Green, width: 580, height: 200) { Interactable = false }.Pulsing();
 
     private static ParticleEmitter ConfettiCannon(int side) =>
-        new ParticleEmitter(Effects.Confetti with { Speed = (1400, 4600) }).At(side * Screen.Width / 2, -500).Rotated(side * 22);
+        new ParticleEmitter(Effects.Confetti with { Burst = 80, Speed = (1600, 4600) })
+            .At(side * Screen.Width / 2, -200)
+            .Rotated(side * 22);
 }
