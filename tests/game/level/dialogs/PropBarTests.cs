@@ -72,5 +72,6 @@ public class PropBarTests
         }
 
         Assert.Single(game.Reported("tool_get", "scene"), "unlock");
+        Assert.Empty(game.Errors);
     });
 }

@@ -60,7 +60,7 @@ public class VictoryDialogTests
         var rows = ElitePassManager.GetAllElitePassItem();
         int lastNeed = rows[^1].unlockCollectKeyNum;
         int track = rows.Sum(row => row.unlockCollectKeyNum);
-        int keysHeld = 0;
+        int keysHeld = ElitePassManager.GetElitePassData().collectKeyNumber;
 
         (int Keys, string Before, string After)[] wins =
         [
@@ -103,6 +103,7 @@ public class VictoryDialogTests
         Assert.Equal(0, exits);
 
         ElitePassManager.UpdateNormalUnclaimed(0, remove: true);
+        ElitePassManager.UpdateNormalUnclaimed(1, remove: true);
         WindowUIManager.Instance.CloseWindow(WindowUIConfig.UIElitePassDialog);
         game.DoubleTap(victory.openELitePass);
         game.Host.Tap(victory.next);

@@ -68,9 +68,9 @@ internal static class VictoryLayout
         new Row(spacing: 14)
         {
             new Image(Icons.Clock).Sized(72),
-            (text = new Label("", TextStyles.White(46) with { Wraps = false })),
+            (text = new Label("", TextStyles.White(46) with { LineHeight = 1 })),
         },
-    }.Padded((30, 0)).Sized(860, 104);
+    }.Padded((30, 10)).Sized(860, 104);
 
     private static TextButton NextButton() =>
         new TextButton("TexNex", Tone.Green, width: 580, height: 200) { Interactable = false }.Pulsing();
