@@ -51,40 +51,106 @@ public class HelpOfferTests
     });
 
     [Fact]
-    public void The_reward_hole_opens_for_coins_and_takes_the_raised_screw() => Isolated.Run(() =>
+    public void An_advertisement_gives_one_of_each_prop_but_only_when_watched_to_its_end() => Isolated.Run(() =>
     {
-        using var game = StuckBar().Holes(SecondSpare).RewardHole(Spare).StartEmptyHanded(coins: 1000);
+        using var game = OneBar().StartEmptyHanded(coins: 0);
 
-        game.TapBoard(LeftEnd);
-        game.TapBoard(Spare);
-        game.Tap(game.WaitFor<UIAddHoleLogic>().closedButton);
-        game.WaitForPlay();
-        Assert.Contains(game.Level.holeList, hole => hole.hasAd);
+        foreach (var (item, prop, _) in PropsOf(game))
+        {
+            game.Tap(item);
+            var free = game.WaitFor<BuyPropLogic>().freeButton!;
+            game.Tap(free);
+            game.CloseAdEarly();
+            game.DoubleTap(free);
+            Assert.Equal(0, prop.Stock);
 
-        game.TapBoard(Spare);
-        game.DoubleTap(game.WaitFor<UIAddHoleLogic>().buyButton);
-        game.WaitForPlay().RunUntil(() => game.ScrewAt(Spare) is not null, seconds: 2);
-        Assert.Equal(500, GameManager.Role.GoldAmount);
-        Assert.Equal(["0"], game.Reported("addhole_coin_click", "out_of_coins"));
-        Assert.True(game.IsTimerRunning());
+            game.WatchAd();
+            game.WaitForPlay();
+            Assert.Equal(1, prop.Stock);
+        }
+
+        Assert.Equal(["tool_reset", "tool_screwdriver", "tool_undo", "tool_bomb"], game.Reported("tool_get", "which"));
         Assert.Empty(game.Errors);
     });
 
     [Fact]
-    public void A_stuck_board_is_revived_with_a_screwdriver_that_must_be_used() => Isolated.Run(() =>
+    public void While_an_advertisement_is_awaited_a_ring_counts_down_and_no_button_answers() => Isolated.Run(() =>
     {
-        using var game = StuckBar().StartEmptyHanded(coins: 300);
+        using var game = OneBar().StartEmptyHanded(coins: 5000, adsFill: false);
+        game.Tap(game.Level._bottomPropLayout.bombItem);
+        var dialog = game.WaitFor<UIBuyBombLogic>();
+        var free = dialog.freeButton!;
 
-        game.DoubleTap(game.WaitFor<UIStuckReviveLogic>().buyButton);
+        game.Tap(free);
+        Assert.Equal(["6"], GameDriver.TextsOf(free));
+        foreach (var button in new[] { dialog.buyButton, dialog.goldButton, dialog.closedButton })
+            game.Host.Tap(button);
+        game.RunFor(2.5);
+        Assert.Equal(["4"], GameDriver.TextsOf(free));
+        Assert.Equal([WindowUIConfig.UIBuyBombPropDialog], game.OpenDialogs);
+
+        game.RunUntil(() => !free.IsWaiting, seconds: 4);
+        Assert.Equal((5000, 0), (GameManager.Role.GoldAmount, GameManager.Role.BombCount));
+        game.Tap(dialog.buyButton);
+        Assert.Equal(3, GameManager.Role.BombCount);
+    });
+
+    [Fact]
+    public void A_payer_has_one_free_offer_a_day_between_the_reward_holes_and_the_props() => Isolated.Run(() =>
+    {
+        using var game = OneBar().RewardHole(new Vector2(0, 600)).RewardHole(new Vector2(0, -400))
+            .StartEmptyHanded(coins: 1500, hasPaid: true);
+        var bar = game.Level._bottomPropLayout;
+
+        game.TapBoard(LeftEnd);
+        game.TapBoard(new Vector2(0, 600));
+        game.Tap(game.WaitFor<UIAddHoleLogic>().freeButton!);
+        game.WatchAd();
+        game.WaitForPlay().RunUntil(() => game.ScrewAt(new Vector2(0, 600)) is { isUp: false }, seconds: 2);
+
+        game.TapBoard(new Vector2(0, -400));
+        var secondHole = game.WaitFor<UIAddHoleLogic>();
+        Assert.Null(secondHole.freeButton);
+        game.DoubleTap(secondHole.buyButton);
+
+        game.Tap(bar.bombItem);
+        var bombs = game.WaitFor<UIBuyBombLogic>();
+        Assert.DoesNotContain("FREE", GameDriver.TextsOf(bombs.Node));
+        game.Tap(bombs.buyButton2);
+        Assert.Equal((0, 3), (GameManager.Role.GoldAmount, GameManager.Role.BombCount));
+
+        game.Host.Clock.Advance(TimeSpan.FromDays(1));
+        game.Tap(bar.restartItem);
+        Assert.Contains("FREE", GameDriver.TextsOf(game.WaitFor<UIBuyResetLogic>().Node));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void Either_loss_is_revived_by_an_advertisement_or_for_exactly_its_price() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().StartEmptyHanded(coins: 299);
+
+        var stuck = game.WaitFor<UIStuckReviveLogic>();
+        game.Tap(stuck.buyButton);
+        game.WaitFor(WindowUIConfig.UIShoppingDialog).CloseWindow();
+        game.Tap(stuck.freeButton!);
+        game.WatchAd();
         game.WaitForPlay();
-        Assert.Equal((0, 1), (GameManager.Role.GoldAmount, GameManager.Role.ScrewDriverCount));
-        game.Tap(game.Level.guidePageButton);
+        Assert.Equal((299, 1), (GameManager.Role.GoldAmount, GameManager.Role.ScrewDriverCount));
         game.TapBoard(LeftEnd);
         game.RunUntil(() => game.ScrewAt(LeftEnd) is null, seconds: 2);
 
-        Assert.Equal(0, GameManager.Role.ScrewDriverCount);
-        Assert.Equal(["1"], game.Reported("revive_stuck_done", "how"));
-        Assert.True(game.IsTimerRunning());
+        game.Tap(game.RunOutOfTime().freeButton!);
+        game.WatchAd();
+        game.WaitForPlay();
+        Assert.Equal(60, game.Level.jsTimer.GetRemainingTime());
+
+        GameManager.Role.GoldAmount = 300;
+        game.DoubleTap(game.RunOutOfTime().buyButton);
+        Assert.Equal((0, 0), (GameManager.Role.GoldAmount, GameManager.Role.ScrewDriverCount));
+        Assert.Equal(["2"], game.Reported("revive_stuck_done", "how"));
+        Assert.Equal(["1", "2"], game.Reported("revive_outoftime_pv", "times"));
+        Assert.Equal(["2", "1"], game.Reported("revive_outoftime_done", "how"));
         Assert.Empty(game.Errors);
     });
 }

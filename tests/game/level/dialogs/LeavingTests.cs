@@ -7,41 +7,33 @@ namespace Pelmora.Tests.LevelTests;
 
 public class LeavingTests
 {
-    [Fact]
-    public void A_board_that_times_out_is_revived_for_a_minute_then_failed_and_retried() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void A_failure_shows_one_interstitial_and_is_left_once(bool hasPaid, bool retries) => Isolated.Run(() =>
     {
-        using var game = OneBar().StartEmptyHanded(coins: 300);
-        game.MoveScrew(LeftEnd, Spare);
+        using var game = OneBar().StartEmptyHanded(coins: 0, hasPaid);
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(1));
 
-        game.Tap(game.RunOutOfTime().buyButton);
-        Assert.Equal((0, 60), (GameManager.Role.GoldAmount, game.Level.jsTimer.GetRemainingTime()));
+        var revive = game.RunOutOfTime();
+        Assert.Equal(hasPaid, revive.freeButton is null);
+        game.DoubleTap(revive.closedButton);
+        if (!hasPaid)
+            game.CloseInterstitial();
+
+        var failed = game.WaitFor<UIFailedLogic>();
+        game.Host.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.DoubleTap(retries ? failed.retryButton : failed.closedButton);
+        if (hasPaid)
+            game.CloseInterstitial();
+        if (!retries)
+            game.GoHome().Play();
         game.WaitForPlay();
 
-        game.DoubleTap(game.RunOutOfTime().closedButton);
-        game.DoubleTap(game.WaitFor<UIFailedLogic>().retryButton);
-        game.WaitForPlay();
-
-        Assert.NotNull(game.ScrewAt(LeftEnd));
-        Assert.Equal(180, game.Level.jsTimer.GetRemainingTime());
-        Assert.Equal(["1", "2"], game.Reported("revive_outoftime_pv", "times"));
-        Assert.Equal(["1", "0"], game.Reported("revive_outoftime_done", "how"));
-        Assert.Equal(["outoftime"], game.Reported("game_failed_pv", "where"));
-        Assert.Equal(["home_start", "failed_retry"], game.Reported("game_new_start", "scene"));
-        Assert.Empty(game.Errors);
-    });
-
-    [Fact]
-    public void Closing_the_failed_dialog_goes_home_and_the_level_can_be_played_again() => Isolated.Run(() =>
-    {
-        using var game = StuckBar().StartEmptyHanded(coins: 0);
-
-        game.Tap(game.WaitFor<UIStuckReviveLogic>().closedButton);
-        game.DoubleTap(game.WaitFor<UIFailedLogic>().closedButton);
-        game.GoHome().Play().WaitForPlay();
-
+        Assert.Single(game.EventNames, name => name is "failed_retry_click" or "failed_close_click");
         Assert.Single(game.Reported("time_statistics", "which"), "failed");
-        Assert.Equal(["home_start", "home_start"], game.Reported("game_new_start", "scene"));
-        Assert.Equal(2, GameManager.Role.CurrentLevel);
+        Assert.Equal(["home_start", retries ? "failed_retry" : "home_start"], game.Reported("game_new_start", "scene"));
         Assert.Empty(game.Errors);
     });
 

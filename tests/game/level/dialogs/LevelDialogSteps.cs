@@ -8,12 +8,16 @@ namespace Pelmora.Tests.LevelTests;
 internal static class LevelDialogSteps
 {
     /// <summary>Past the guides, and far enough in for interstitials.</summary>
-    public const int LateStage = 12;
+    private const int LateStage = 12;
 
     /// <summary>Starts a board for a player with coins but no props.</summary>
-    public static GameDriver StartEmptyHanded(this TestBoard board, int coins, bool hasPaid = false, int stage = 2)
+    public static GameDriver StartEmptyHanded(this TestBoard board, int coins, bool hasPaid = false, bool adsFill = true)
     {
-        var setup = new GameSetup { Save = new PreparedSave(stage) { Coins = coins } };
+        var setup = new GameSetup
+        {
+            Save = new PreparedSave(LateStage) { Coins = coins },
+            Settings = adsFill ? null : """{"adPlugin":{"fills":false}}""",
+        };
         if (hasPaid)
         {
             setup.Preferences[PlayerPrefsKey.PurchaseCount] = 2;
