@@ -1,6 +1,7 @@
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
+using Pelmora.Localization;
 
 namespace Pelmora.Tools.Gallery;
 
@@ -20,18 +21,42 @@ internal sealed class LevelDialogShots : IGallerySet
     public IEnumerable<GalleryShot> Shots =>
     [
         .. PlainDialogs.Select(name => new GalleryShot(name, game => OverLevel(game, name)) { SettleSeconds = 1 }),
-        new("Game.bomb-armed", game => game.Tap(game.Play().WaitForPlay().Level._bottomPropLayout.bombItem))
+        new(WindowUIConfig.UIBuyBombPropDialog + ".awaiting-ad", AwaitAd)
         {
-            Setup = new GameSetup { Save = new PreparedSave(Stage: 6) { Bombs = 2, Undos = 1, Resets = 12 } },
+            Setup = new GameSetup { Save = new PreparedSave(Stage: 6), Settings = """{"adPlugin":{"fills":false}}""" },
+            SettleSeconds = 2.2,
         },
-        Victory("", seasonKeys: 7),
+        new(WindowUIConfig.UIBuyBombPropDialog + ".no-free-offer", OfferToPayer)
+        {
+            Setup = new GameSetup
+            {
+                Save = new PreparedSave(Stage: 6) { Coins = 4200 },
+                Preferences = { [PlayerPrefsKey.PurchasePrice] = 4.99f },
+            },
+        },
+        Victory("", seasonKeys: 4),
         Victory(".no-season", seasonKeys: null),
         Victory(".bank-full", seasonKeys: 1000),
     ];
 
     private static void OverLevel(GameDriver game, string name) => game.Play().WaitForPlay().Open(name);
 
-    private static GalleryShot Victory(string suffix, int? seasonKeys) => new(WindowUIConfig.UIVictoryDialog + suffix, game =>
+    private static void AwaitAd(GameDriver game)
+    {
+        OverLevel(game, WindowUIConfig.UIBuyBombPropDialog);
+        game.Tap(Locale.TexFree());
+    }
+
+    private static void OfferToPayer(GameDriver game)
+    {
+        Preferences.SetInt(PlayerPrefsKey.PurchaseWatchRewardAdsDay, GameTime.GetTimeDate());
+        OverLevel(game, WindowUIConfig.UIBuyBombPropDialog);
+    }
+
+    private static GalleryShot Victory(string suffix, int? seasonKeys) =>
+        new(WindowUIConfig.UIVictoryDialog + suffix, game => Win(game, seasonKeys)) { SettleSeconds = 1.2 };
+
+    private static void Win(GameDriver game, int? seasonKeys)
     {
         if (seasonKeys is { } keys)
         {
@@ -40,6 +65,5 @@ internal sealed class LevelDialogShots : IGallerySet
         }
 
         game.Open(WindowUIConfig.UIVictoryDialog, new LogicData { ExpendTime = 83 });
-    })
-    { SettleSeconds = 1.2 };
+    }
 }

@@ -5,7 +5,7 @@ public abstract class LevelExitLogic : LogicBase
 {
     private bool _hasAnswered;
 
-    /// <summary>Only the first tap on any wired button counts: the dialog stays up while an interstitial loads.</summary>
+    /// <summary>Only the first tap on a wired button counts: the dialog stays up while an interstitial loads.</summary>
     protected void Wire(Button button, Action handler) => button.Clicked += () =>
     {
         if (_hasAnswered)
@@ -18,10 +18,10 @@ public abstract class LevelExitLogic : LogicBase
     /// <summary>Goes on at once when no interstitial is due.</summary>
     protected static void AfterInterstitial(string placement, Action next)
     {
-        if (!OfflineRule.SkipsInterstitial)
-            KestrowAdManager.LoadingTriggerInterstitial(placement, next);
-        else
+        if (OfflineRule.SkipsInterstitial)
             next();
+        else
+            KestrowAdManager.LoadingTriggerInterstitial(placement, next);
     }
 
     protected virtual void HomeBack()

@@ -45,8 +45,11 @@ public class HelpOfferTests
         }
 
         Assert.Equal(
-            ["buy_tool_reset", "buy_tool_screwdriver", "buy_tool_undo", "buy_tool_bomb"], game.Reported("coin_use", "scene"));
-        Assert.Equal(["tool_reset", "tool_screwdirve", "tool_undo", "tool_bomb"], game.Reported("tool_buy_close_click", "which"));
+            ["buy_tool_reset", "buy_tool_screwdriver", "buy_tool_undo", "buy_tool_bomb"],
+            game.Reported("coin_use", "scene"));
+        Assert.Equal(
+            ["tool_reset", "tool_screwdirve", "tool_undo", "tool_bomb"],
+            game.Reported("tool_buy_close_click", "which"));
         Assert.Empty(game.Errors);
     });
 

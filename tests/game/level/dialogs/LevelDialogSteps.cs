@@ -11,7 +11,8 @@ internal static class LevelDialogSteps
     private const int LateStage = 12;
 
     /// <summary>Starts a board for a player with coins but no props.</summary>
-    public static GameDriver StartEmptyHanded(this TestBoard board, int coins, bool hasPaid = false, bool adsFill = true)
+    public static GameDriver StartEmptyHanded(
+        this TestBoard board, int coins, bool hasPaid = false, bool adsFill = true)
     {
         var setup = new GameSetup
         {

@@ -48,7 +48,7 @@ public class VictoryDialogTests
         foreach (var (seconds, shown) in new[] { (59, "00:59"), (65, "01:05"), (600, "10:00") })
         {
             game.CloseDialogs();
-            var victory = game.Open<UIVictoryLogic>(WindowUIConfig.UIVictoryDialog, new LogicData { ExpendTime = seconds });
+            var victory = Open(game, new LogicData { ExpendTime = seconds });
             Assert.Equal($"It took {shown} to complete!", victory.completeText.Text);
         }
     });
@@ -75,7 +75,7 @@ public class VictoryDialogTests
         {
             ElitePassManager.AddCollectKey(keys - keysHeld);
             keysHeld = keys + 1;
-            var bar = game.Open<UIVictoryLogic>(WindowUIConfig.UIVictoryDialog).openELitePass;
+            var bar = Open(game).openELitePass;
             Assert.Equal(before, Describe(bar));
             game.RunFor(1.5);
             Assert.Equal(after, Describe(bar));
@@ -94,7 +94,7 @@ public class VictoryDialogTests
     {
         using var game = InSeason();
         int exits = 0;
-        var victory = game.Open<UIVictoryLogic>(WindowUIConfig.UIVictoryDialog, new LogicData { action = () => exits++ });
+        var victory = Open(game, new LogicData { action = () => exits++ });
         game.RunFor(1);
 
         game.DoubleTap(victory.openELitePass);
@@ -111,11 +111,15 @@ public class VictoryDialogTests
         Assert.Empty(game.Sent("level_complete_next_click"));
     });
 
+    private static UIVictoryLogic Open(GameDriver game, LogicData? data = null) =>
+        game.Open<UIVictoryLogic>(WindowUIConfig.UIVictoryDialog, data);
+
     private static GameDriver InSeason()
     {
         var game = GameDriver.AtHome(new GameSetup { Save = new PreparedSave(Stage: 2) });
         game.CloseDialogs();
         ElitePassManager.OpenElitePass();
+        Preferences.SetInt(PlayerPrefsKey.SeasonInstructionGuide, 1);
         return game;
     }
 }

@@ -52,7 +52,7 @@ public sealed class UIFailedLogic : LevelExitLogic
         Analytics.LevelFailureRetryClick();
         LevelTempData.Retry = 0;
         LevelTempData.HutRetry = 1;
-        ButtonFeedback.Confirm(HapticMode.Medium);
+        Feedback.Tap(HapticMode.Medium);
         GoOn("FailedRetry", CloseWindow);
     }
 

@@ -78,8 +78,8 @@ public abstract class BuyPropLogic(PropKind prop, int price) : HelpOfferLogic
 
     private void SetFreeObject()
     {
-        free2Button.Active =
-            GlobalState.Instance.LocaleLanguage is LocalLanguage.German or LocalLanguage.Russian or LocalLanguage.Polish;
+        var language = GlobalState.Instance.LocaleLanguage;
+        free2Button.Active = language is LocalLanguage.German or LocalLanguage.Russian or LocalLanguage.Polish;
         freeButton!.Active = !free2Button.Active;
     }
 

@@ -66,7 +66,8 @@ internal static class HelpOfferLayouts
             }),
         }.WithMargin(new Insets(Top: 12)));
 
-    private static DialogFrame Frame(HelpOfferLogic logic, string title, string help, Showcase showcase, Tone? ribbon = null)
+    private static DialogFrame Frame(
+        HelpOfferLogic logic, string title, string help, Showcase showcase, Tone? ribbon = null)
     {
         logic.goldButton = logic.Pin(new CoinPill());
         return new DialogFrame(title, close: out logic.closedButton, ribbon: ribbon) { showcase, new Paragraph(help) };

@@ -104,9 +104,10 @@ public abstract class HelpOfferLogic : LogicBase
 
     private void OnClosedButton()
     {
-        ButtonFeedback.Dismiss();
+        Feedback.Close();
         OnClosed();
     }
 
-    private void UpdateGold() => goldButton.Label.Text = GameManager.Role.GoldAmount.ToString(CultureInfo.InvariantCulture);
+    private void UpdateGold() =>
+        goldButton.Label.Text = GameManager.Role.GoldAmount.ToString(CultureInfo.InvariantCulture);
 }

@@ -35,7 +35,7 @@ public abstract class ReviveLogic(string scene, string placement) : HelpOfferLog
 
     protected override void GoldBuy()
     {
-        ButtonFeedback.Confirm(HapticMode.Light);
+        Feedback.Tap();
         if (!CanAfford)
         {
             OnOpenShop(scene);
@@ -50,7 +50,7 @@ public abstract class ReviveLogic(string scene, string placement) : HelpOfferLog
 
     protected override void FreeBuy()
     {
-        ButtonFeedback.Confirm(HapticMode.Light);
+        Feedback.Tap();
         WatchAd(placement, () =>
         {
             Grant();

@@ -5,7 +5,7 @@ public sealed class UIPauseLogic : LogicBase
 {
     private const string Where = "game";
 
-    /// <summary>The menu stays until the confirmation has covered it, so that the board never flashes through.</summary>
+    /// <summary>The menu stays until the confirmation covers it, so that the board never flashes through.</summary>
     private const float HandOverSeconds = 0.2f;
 
     internal SliderSwitch musicButton = null!;
@@ -35,14 +35,14 @@ public sealed class UIPauseLogic : LogicBase
 
     private void OnClose()
     {
-        ButtonFeedback.Dismiss();
+        Feedback.Close();
         _action?.Invoke();
         CloseWindow();
     }
 
     private void ClickQuit()
     {
-        ButtonFeedback.Dismiss();
+        Feedback.Close();
         Analytics.OnQuitClick();
         WindowUIManager.Instance.OpenWindowToRoot(WindowUIConfig.UIQuitLevelDialog, new LogicData { action = _action });
         Handler.Delay(HandOverSeconds, CloseWindow);

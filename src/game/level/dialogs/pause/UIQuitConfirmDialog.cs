@@ -29,7 +29,7 @@ public sealed class UIQuitConfirmDialog : LevelExitLogic
     private static void Acknowledge(Choice choice)
     {
         Analytics.OnQuitConfirmDone((int)choice);
-        ButtonFeedback.Dismiss();
+        Feedback.Close();
     }
 
     private void ClickContinue() => Resume(Choice.Continued);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>Where the player stands in a row of the season pass or, after the last, in a task of the bonus bank.</summary>
+/// <summary>The keys in a row of the season pass or, after the last row, in a task of the bonus bank.</summary>
 public readonly record struct KeyProgress(int Level, int Keys, int Need, bool IsBank);
 
 /// <summary>The victory dialog's view of the season pass: a key, a bar, and the reward that the bar leads to.</summary>
@@ -28,7 +28,8 @@ public sealed class SeasonKeyBar : SlabButton
         levelObject = new Image(Icons.Gift).Sized(136);
         coinObject = new Image(Icons.Coins).Sized(136).Inactive();
         litteFx = new ParticleEmitter(Effects.StarBurst).Inactive();
-        fillFx = new ParticleEmitter(Effects.StarBurst with { Burst = 36, Speed = (500, 1500), Life = (0.6f, 1.1f) }).Inactive();
+        var shower = Effects.StarBurst with { Burst = 36, Speed = (500, 1500), Life = (0.6f, 1.1f) };
+        fillFx = new ParticleEmitter(shower).Inactive();
         _key = new Widget { new Image(Icons.Key).Sized(140), litteFx }.Anchored(Anchor.Left, 24);
         var reward = new Widget { levelObject, coinObject, levelText, fillFx }.Anchored(Anchor.Right, -26);
 

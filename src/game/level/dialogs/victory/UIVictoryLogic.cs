@@ -80,7 +80,7 @@ public sealed partial class UIVictoryLogic : LogicBase
     private void Leave()
     {
         clickNext = true;
-        ButtonFeedback.Confirm(HapticMode.Medium);
+        Feedback.Tap(HapticMode.Medium);
         if (OfflineRule.MayGoOn)
         {
             Close();

@@ -5,7 +5,8 @@ internal static class VictoryLayout
 {
     private const float EmblemHeight = 270;
 
-    private static readonly string[] Praise = ["TexGreat1", "TexWelldone", "TexExcellent", "TexIncredible", "TexFantastic"];
+    private static readonly string[] Praise =
+        ["TexGreat1", "TexWelldone", "TexExcellent", "TexIncredible", "TexFantastic"];
 
     private static ParticleEffect ConfettiRain => Effects.Confetti with
     {
@@ -24,7 +25,9 @@ internal static class VictoryLayout
     {
         new Backdrop(),
         (logic.bgNext = new Button { Interactable = false }.Stretched()),
-        new Widget { new Halo(1500) { Tint = Tone.Orange.Light }, new Halo(1100) }.At(0, EmblemHeight).PoppingIn(0.05f, 0.6f),
+        new Widget { new Halo(1500) { Tint = Tone.Orange.Light }, new Halo(1100) }
+            .At(0, EmblemHeight)
+            .PoppingIn(0.05f, 0.6f),
         new ParticleEmitter(ConfettiRain).At(0, Screen.Height / 2 + 40),
         Emblem().At(0, EmblemHeight),
         Banner().At(0, 735).PoppingIn(0.05f, 0.4f),
@@ -48,13 +51,18 @@ internal static class VictoryLayout
     private static Widget Banner() => new()
     {
         new Image("victory/banner"),
-        new Label("", TextStyles.On(Tone.Red, 124) with { Wraps = false }).Localized("TexVictory").Sized(640, 160).At(0, 26),
+        new Label("", TextStyles.On(Tone.Red, 124) with { Wraps = false })
+            .Localized("TexVictory")
+            .Sized(640, 160)
+            .At(0, 26),
     };
 
     private static Widget Emblem() => new()
     {
         new Image("victory/laurel").At(0, -40).PoppingIn(0.25f, 0.4f),
-        new Widget { new Image("victory/trophy").Swaying(degrees: 1.5f, period: 3.4f) }.At(0, -30).PoppingIn(0.1f, 0.45f),
+        new Widget { new Image("victory/trophy").Swaying(degrees: 1.5f, period: 3.4f) }
+            .At(0, -30)
+            .PoppingIn(0.1f, 0.45f),
         Star(-250, 262, size: 130, degrees: 18, delay: 0.45f),
         Star(250, 262, size: 130, degrees: -18, delay: 0.6f),
         Effects.Twinkles(820, 620),

@@ -14,7 +14,8 @@ public sealed partial class BottomPropLayout
         Unlock = () => GameManager.ToolScrewdirve = true,
     };
 
-    private static readonly PropLesson BombLesson = new(PropKind.Bomb, PropsSelect.Bomb, GameSceneActivity.BombGuideStage)
+    private static readonly PropLesson BombLesson = new(
+        PropKind.Bomb, PropsSelect.Bomb, GameSceneActivity.BombGuideStage)
     {
         StockKey = "GuideBombCount",
         IsComplete = () => GameManager.CompleteBombGuide,
@@ -42,7 +43,7 @@ public sealed partial class BottomPropLayout
 
     public void InitBobmCount() => GrantGuideStock(BombLesson);
 
-    /// <summary>The gift is given once. Until the guide is done, each visit brings the stock back up to that mark.</summary>
+    /// <summary>The gift is given once. Until the guide is done, each visit tops the stock up to that mark.</summary>
     private static void GrantGuideStock(PropLesson lesson)
     {
         int mark = Preferences.GetInt(lesson.StockKey);

@@ -1,6 +1,6 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The row of prop buttons under the board: it shows the stocks and turns a tap into a use or an offer.</summary>
+/// <summary>The prop buttons under the board: they show the stocks and turn a tap into a use or an offer.</summary>
 public sealed partial class BottomPropLayout : Component
 {
     private const int NotOffered = 2;

@@ -10,18 +10,28 @@ public sealed class PropKind
         (role, count) => role.ScrewDriverCount = count);
 
     public static readonly PropKind Bomb = new(
-        "tool_bomb", WindowUIConfig.UIBuyBombPropDialog, role => role.BombCount, (role, count) => role.BombCount = count);
+        "tool_bomb",
+        WindowUIConfig.UIBuyBombPropDialog,
+        role => role.BombCount,
+        (role, count) => role.BombCount = count);
 
     public static readonly PropKind Undo = new(
-        "tool_undo", WindowUIConfig.UIBuyUndoPropDialog, role => role.UndoCount, (role, count) => role.UndoCount = count);
+        "tool_undo",
+        WindowUIConfig.UIBuyUndoPropDialog,
+        role => role.UndoCount,
+        (role, count) => role.UndoCount = count);
 
     public static readonly PropKind Reset = new(
-        "tool_reset", WindowUIConfig.UIBuyResetPropDialog, role => role.ResetCount, (role, count) => role.ResetCount = count);
+        "tool_reset",
+        WindowUIConfig.UIBuyResetPropDialog,
+        role => role.ResetCount,
+        (role, count) => role.ResetCount = count);
 
     private readonly Func<RoleManager, int> _getStock;
     private readonly Action<RoleManager, int> _setStock;
 
-    private PropKind(string name, string buyDialog, Func<RoleManager, int> getStock, Action<RoleManager, int> setStock) =>
+    private PropKind(
+        string name, string buyDialog, Func<RoleManager, int> getStock, Action<RoleManager, int> setStock) =>
         (Name, BuyDialog, _getStock, _setStock) = (name, buyDialog, getStock, setStock);
 
     public string Name { get; }
