@@ -11,7 +11,7 @@ public sealed class TaskBanner : Widget
 
     private readonly ColourBox _dimming = new ColourBox(Palette.Dimming).AsBackground();
     private readonly Widget _plate;
-    private readonly Label _caption = new("", TextStyles.White(116) with { LineHeight = 0.95f });
+    private readonly Label _caption = new("", TextStyles.White(116) with { Wraps = false });
     private readonly TaskMessageComponent _ribbon;
     private readonly ClipPlayer _clips = new();
     private readonly int _ribbonCount;
