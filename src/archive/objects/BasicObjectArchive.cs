@@ -8,7 +8,10 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
     private const int DeletePending = -1;
 
     private readonly AtomicFile _file;
+    private readonly Lock _requests = new();
     private int _modifier;
+    private bool _isServing;
+    private Task _writer = Task.CompletedTask;
     private Task? _syncTask;
 
     // Shared with the writer, so the array is replaced and never changed.
@@ -33,7 +36,7 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
 
         // The snapshot goes first: a writer that sees the request must find it.
         _originValue = MemoryValue is { } value ? ObjectSerialize(value) : null;
-        Interlocked.Exchange(ref _modifier, WritePending);
+        Request(WritePending);
         return IsSaving ? _syncTask! : _syncTask = SaveLoopAsync();
     }
 
@@ -42,7 +45,7 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
         MemoryValue = default;
         _originValue = null;
         if (IsSaving)
-            Interlocked.Exchange(ref _modifier, DeletePending);
+            Request(DeletePending);
         else
             _file.Delete();
     }
@@ -87,19 +90,44 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
         }
     }
 
+    // A request never waits for the next frame: a reward saved in several steps must reach the disk whole.
+    private void Request(int request)
+    {
+        lock (_requests)
+        {
+            _modifier = request;
+            if (_isServing)
+                return;
+
+            _isServing = true;
+        }
+
+        _writer = Background.Run(ServeRequests);
+    }
+
+    private int TakeRequest()
+    {
+        lock (_requests)
+        {
+            _isServing = _modifier != NothingPending;
+            return Interlocked.Exchange(ref _modifier, NothingPending);
+        }
+    }
+
     // The last check runs on the main thread, like Save, so no request can slip in behind it.
     private async Task SaveLoopAsync()
     {
+        Task awaited;
         do
         {
-            await Background.Run(ServeRequests).ResumeLater();
+            await (awaited = _writer).ResumeLater();
         }
-        while (Volatile.Read(ref _modifier) != NothingPending);
+        while (awaited != _writer);
     }
 
     private void ServeRequests()
     {
-        while (Interlocked.Exchange(ref _modifier, NothingPending) is not NothingPending and var request)
+        while (TakeRequest() is not NothingPending and var request)
             Write2Disk(request == DeletePending ? null : _originValue);
     }
 

@@ -44,7 +44,8 @@ public sealed class UIRateRewardLogic : LogicBase
         foreach (var (type, count) in _rewards)
             Rewards.Credit(type, count);
 
-        await _skillLayout.PlayAsync([.. _rewards.Select(reward => (reward, slots[reward.type].Position))], PropButtonOf);
+        await _skillLayout.PlayAsync(
+            [.. _rewards.Select(reward => (reward, slots[reward.type].Position))], PropButtonOf);
 
         GameManager.GameState = GameState.START;
         EngineLog.Guard(_action);

@@ -50,7 +50,8 @@ public sealed class RewardFlyOut : Widget
             .Select(item => (item.Reward.type, Picture: ShowProp(item.Reward.type, item.From)))
             .ToList();
 
-        if (_coins is not null && rewards.FirstOrDefault(item => item.Reward.type == RewardType.Gold) is ({ } gold, var from))
+        var (gold, from) = rewards.FirstOrDefault(item => item.Reward.type == RewardType.Gold);
+        if (gold is not null && _coins is not null)
         {
             _coins.HoldBack(gold.count);
             await _coins.FlyAsync(from);

@@ -23,7 +23,8 @@ public static class SeasonSettlement
         [
             .. free.Concat(paid)
                 .SelectMany(box => box.rewardList)
-                .GroupBy(entry => entry.type, (type, entries) => new TaskRewards(type, entries.Sum(entry => entry.count))),
+                .GroupBy(entry => entry.type)
+                .Select(kind => new TaskRewards(kind.Key, kind.Sum(entry => entry.count))),
         ];
     }
 

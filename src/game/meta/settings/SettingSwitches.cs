@@ -11,7 +11,7 @@ internal static class SettingSwitches
             SwitchRow(Icons.Vibration, "TexVibration", out vibration),
         }.Stretched(Axes.Horizontal);
 
-    /// <summary>Sets the switches as they are stored, and has every flip stored and reported as made in a place.</summary>
+    /// <summary>Sets the switches as stored; every flip is then stored, and reported with the place.</summary>
     public static void Bind(string place, SliderSwitch music, SliderSwitch sound, SliderSwitch vibration)
     {
         Wire(music, GameManager.MusicEnable, Analytics.OnMusicSwtich, on => GameManager.MusicEnable = on);

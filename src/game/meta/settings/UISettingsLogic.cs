@@ -2,7 +2,7 @@ using Mirevo.Api;
 
 namespace Pelmora.Game.Meta;
 
-/// <summary>The home screen's settings: the three switches, the legal pages, feedback and restoring purchases.</summary>
+/// <summary>The home screen's settings: the switches, the legal pages, feedback and restoring purchases.</summary>
 public sealed class UISettingsLogic : LogicBase
 {
     internal SliderSwitch _musicButton = null!;

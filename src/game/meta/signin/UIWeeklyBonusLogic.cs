@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The seven-day sign-in: one claim a day, which a player who has never paid can double with a video.</summary>
+/// <summary>The seven-day sign-in: one claim a day, which a player who never paid can double with a video.</summary>
 public sealed class UIWeeklyBonusLogic : LogicBase
 {
     internal Node dayMap = null!;
@@ -104,15 +104,17 @@ public sealed class UIWeeklyBonusLogic : LogicBase
 
     private async Task ClaimAsync(int multiplier, string source)
     {
-        TaskRewards[] rewards =
-            [.. WeekSignManager.GetReward(_signIndex).Select(reward => new TaskRewards(reward.type, reward.count * multiplier))];
+        var tile = _days[_signIndex];
+        var rewards = WeekSignManager.GetReward(_signIndex)
+            .Select(reward => new TaskRewards(reward.type, reward.count * multiplier))
+            .ToList();
 
         RecordClaims(_signCount + 1, GameTime.GetNowDeltaDays());
         foreach (var reward in rewards)
             Rewards.Grant(reward.type, reward.count, source);
 
         EventBus.Instance.PostEvent(Events.ID_WEEKLY_BONUS_TIP);
-        await skillLayout.PlayAsync([.. rewards.Select((reward, slot) => (reward, _days[_signIndex].GetPropPos(slot)))]);
+        await skillLayout.PlayAsync([.. rewards.Select((reward, slot) => (reward, tile.GetPropPos(slot)))]);
         InternalClose(how: 1);
     }
 

@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The look of <see cref="UIWeeklyBonusLogic"/>: six tiles in two rows, and a wide seventh with a chest.</summary>
+/// <summary>The look of <see cref="UIWeeklyBonusLogic"/>: six tiles, and a wide seventh with a chest.</summary>
 internal static class WeeklyBonusLayout
 {
     private const int Columns = 3;
@@ -35,12 +35,12 @@ internal static class WeeklyBonusLayout
     private static Column Week()
     {
         var days = WeekSignManager.Rewards;
+        var size = new Vector2(TileWidth, TileHeight);
         var chest = new Image(PassParts.Art("chest-4")).Sized(250, 210).Swaying(3);
         return new Column(Gap)
         {
-            new Grid(Columns, Gap).With(
-                [.. days.SkipLast(1).Select(day => new WeeklyBonusItem(day, new Vector2(TileWidth, TileHeight), Tone.Blue))]),
-            new WeeklyBonusItem(days[^1], new Vector2(WeekWidth, TileHeight), Tone.Pink, chest),
+            new Grid(Columns, Gap).With([.. days.SkipLast(1).Select(day => new WeeklyBonusItem(day, size, Tone.Blue))]),
+            new WeeklyBonusItem(days[^1], size with { X = WeekWidth }, Tone.Pink, chest),
         };
     }
 }

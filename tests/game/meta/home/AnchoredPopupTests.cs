@@ -45,7 +45,8 @@ public sealed class AnchoredPopupTests
         void Show(string text, float x, float y)
         {
             var anchor = new Vector2(x, y) / Screen.UnitsPerWorldUnit;
-            tip.Show(text, new Builder().SetPosition(anchor.X, anchor.Y).SetContainer(list).SetDistanceCenterOffset(145));
+            var place = new Builder().SetPosition(anchor.X, anchor.Y).SetContainer(list);
+            tip.Show(text, place.SetDistanceCenterOffset(145));
             host.RunFor(0.5);
         }
     });

@@ -32,7 +32,9 @@ public sealed class InterruptedClaimTests
         ["paid settlement"] = new(
             game => EndSeason(game, isPaid: true),
             Settle,
-            () => SeasonPlayer.Track(rows: 31, isPaid: false) + SeasonPlayer.Track(rows: 31, isPaid: true) + new Stocks(300)),
+            () => SeasonPlayer.Track(rows: 31, isPaid: false)
+                + SeasonPlayer.Track(rows: 31, isPaid: true)
+                + new Stocks(300)),
     };
 
     [Theory]
@@ -52,7 +54,8 @@ public sealed class InterruptedClaimTests
 
             // The clock moves once between any two frames, when the writes of the earlier one have ended.
             var frame = TimeSpan.FromSeconds(HeadlessHost.FrameSeconds);
-            using var recorder = game.Host.Clock.CreateTimer(_ => Record(game.Host.DataPath, states), null, frame, frame);
+            using var recorder = game.Host.Clock.CreateTimer(
+                _ => Record(game.Host.DataPath, states), null, frame, frame);
             Claims[name].Take(game);
             game.RunFor(3);
         });
@@ -73,7 +76,7 @@ public sealed class InterruptedClaimTests
 
     private static void EndSeason(GameDriver game, bool isPaid)
     {
-        SeasonPlayer.StartSeason(SeasonPlayer.KeysOfTheTrack + 14, isPaid);
+        SeasonPlayer.StartSeason(SeasonPlayer.KeysOfTheTrack + 15, isPaid);
         game.SkipDays(30);
         GuideManager.Instance.TriggerGuide();
     }
@@ -98,7 +101,8 @@ public sealed class InterruptedClaimTests
         var files = Saves
             .Where(save => File.Exists(Path.Combine(dataPath, save)))
             .ToDictionary(save => save, save => File.ReadAllBytes(Path.Combine(dataPath, save)));
-        string state = Path.Combine(states, Convert.ToHexString(SHA256.HashData([.. files.Values.SelectMany(bytes => bytes)])));
+        byte[] hash = SHA256.HashData([.. files.Values.SelectMany(bytes => bytes)]);
+        string state = Path.Combine(states, Convert.ToHexString(hash));
         if (Directory.Exists(state))
             return;
 

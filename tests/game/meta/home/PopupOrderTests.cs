@@ -65,7 +65,7 @@ public sealed class PopupOrderTests
         GameManager.Role.CurrentLevel = 20;
         Shopper.Purchases.UpdateTagFree();
         game.SkipDays(1);
-        Shopper.Purchases.GetGoodsById(GoodsIds.StarterPack);
+        Shopper.Purchases.SavePurchaseTag();
         Assert.Equal(PayTag.Free, Shopper.Purchases.CurrentPayTag);
         Assert.Equal(21 - 11, OffersInAMonth());
 

@@ -14,7 +14,10 @@ public sealed class RatingTests
     [InlineData("""{"Reset": "many"}""", "Reset1 Screw1 Bomb1 Undo1")]
     [InlineData("{\"Reset\": 2", "Reset1 Screw1 Bomb1 Undo1")]
     public void The_gift_is_what_is_configured_or_else_one_of_each(string json, string gift) => Isolated.Run(() =>
-        Assert.Equal(gift, string.Join(' ', UIRateRewardLogic.RateReward.Parse(json).Select(prop => $"{prop.type}{prop.count}"))));
+    {
+        var props = UIRateRewardLogic.RateReward.Parse(json);
+        Assert.Equal(gift, string.Join(' ', props.Select(prop => $"{prop.type}{prop.count}")));
+    });
 
     [Fact]
     public void The_gift_is_owned_before_it_flies_and_the_level_goes_on_afterwards() => Isolated.Run(() =>

@@ -10,7 +10,7 @@ internal static class SeasonPlayer
 {
     public const int KeysOfTheTrack = 90;
 
-    /// <summary>Starts a season as its announcement does, with the first look at its screen behind the player.</summary>
+    /// <summary>Starts a season as its announcement does, but without the first roll of its screen.</summary>
     public static void StartSeason(int keys, bool isPaid = false)
     {
         ElitePassManager.OpenElitePass();

@@ -39,7 +39,7 @@ public sealed class SeasonTests
 
             Assert.Equal(Track(rows: 4, isPaid: false) + Track(rows: 4, isPaid: true), Stocks.Now);
             Assert.False(game.Home._elitePassTip.Active);
-            WinKeys(KeysOfTheTrack - 6 + 37);
+            WinKeys(KeysOfTheTrack - 5 + 37);
             Assert.Empty(game.Errors);
         });
 

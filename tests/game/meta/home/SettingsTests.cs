@@ -63,8 +63,8 @@ public sealed class SettingsTests
     [Fact]
     public void Where_consent_is_required_the_settings_lead_back_to_its_form() => Isolated.Run(() =>
     {
-        using var game = new GameDriver(Shopper.Returning(stage: 8) with { Settings = """{"consent": {"required": true}}""" });
-        game.Answer<UIPrivacyLogic>(dialog => dialog.ok);
+        using var game = new GameDriver(
+            Shopper.Returning(stage: 8) with { Settings = """{"consent": {"required": true}}""" });
         game.Tap(ConsentForm.Accept);
         var settings = OpenSettings(game.GoHome());
         Assert.True(settings.restore.Active && !settings.restore1.Active);

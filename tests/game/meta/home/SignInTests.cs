@@ -96,5 +96,6 @@ public sealed class SignInTests
 
     /// <summary>A tick for a claimed day, a star for today's and a dot for one to come.</summary>
     private static string Tiles(UIWeeklyBonusLogic dialog) => string.Concat(
-        dialog.dayMap.FindAll<WeeklyBonusItem>().Select(day => day.complete.Active ? 'v' : day.select.Active ? '*' : '.'));
+        dialog.dayMap.FindAll<WeeklyBonusItem>()
+            .Select(day => day.complete.Active ? 'v' : day.select.Active ? '*' : '.'));
 }

@@ -3,6 +3,7 @@ namespace Pelmora.Game.Meta;
 /// <summary>The dialogs that settle a season: its end, the bonus bank and the rewards left unclaimed.</summary>
 internal static class SeasonEndLayouts
 {
+    private const int BankOrder = DialogOrder.Dialog + 20;
     private const float TextWidth = 880;
 
     [Dialog(WindowUIConfig.UISeasonEndDialog)]
@@ -18,7 +19,7 @@ internal static class SeasonEndLayouts
         };
     }
 
-    [Dialog(WindowUIConfig.UIPassBankRewardDialog, DialogOrder.Dialog + 20, Motion = DialogMotion.Fade)]
+    [Dialog(WindowUIConfig.UIPassBankRewardDialog, BankOrder, Motion = DialogMotion.Fade)]
     private static Node BuildBank(UIPassBankRewardLogic logic)
     {
         var shut = new Image(PassParts.Art("bank")).Sized(760, 608);
@@ -58,7 +59,7 @@ internal static class SeasonEndLayouts
         }
     }
 
-    [Dialog(WindowUIConfig.UIPassUnclaimRewardDialog, DialogOrder.Dialog + 40, Dims = false, Motion = DialogMotion.Fade)]
+    [Dialog(WindowUIConfig.UIPassUnclaimRewardDialog, BankOrder + 20, Dims = false, Motion = DialogMotion.Fade)]
     private static Node BuildUnclaimed(UIPassUnclaimRewardLogic logic)
     {
         var stage = new Widget { new Halo(1150) }.Sized(null, 700).At(0, -70);

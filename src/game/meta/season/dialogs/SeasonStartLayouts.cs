@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The dialogs that lead into a season: its announcement, the paid pass and the thanks for buying it.</summary>
+/// <summary>The dialogs that lead into a season: its announcement, the paid pass and the thanks for it.</summary>
 internal static class SeasonStartLayouts
 {
     [Dialog(WindowUIConfig.UIUnlockSeasonDialog)]

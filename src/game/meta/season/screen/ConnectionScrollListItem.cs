@@ -6,7 +6,7 @@ internal sealed class ConnectionScrollListItem : Widget
     internal readonly Button itemButton;
     internal readonly Label goldText = new("", TextStyles.White(48) with { Wraps = false });
     internal readonly ProgressBar goldAmount = new(Tone.Yellow, width: 560, height: 76);
-    internal readonly PassLock lockIcon = new PassLock("ConnectionRewardItemAni", 130).Floating(Anchor.TopRight, 20, 30);
+    internal readonly PassLock lockIcon = new("ConnectionRewardItemAni", side: 130);
 
     private const float TipOffset = 300;
     private const float CardHeight = 640;
@@ -36,7 +36,7 @@ internal sealed class ConnectionScrollListItem : Widget
             goldObject.At(20, -234),
             _hint.At(0, -234),
         }.Stretched());
-        Add(lockIcon);
+        Add(lockIcon.Floating(Anchor.TopRight, 20, 30));
         itemButton.Clicked += ItemClick;
     }
 

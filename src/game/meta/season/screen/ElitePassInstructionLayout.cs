@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>The look of <see cref="UIElitePassInstructionLogic"/>: three steps in a zigzag, and the bank below.</summary>
+/// <summary>The look of <see cref="UIElitePassInstructionLogic"/>: three steps in a zigzag, then the bank.</summary>
 internal static class ElitePassInstructionLayout
 {
     private const float Beat = 0.22f;

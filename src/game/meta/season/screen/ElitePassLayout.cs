@@ -56,7 +56,8 @@ internal static class ElitePassLayout
         }.Sized(528, TabsHeight + 10)),
     };
 
-    private static Label TabLabel(Caption text, Tone tone) => text.ToLabel(TextStyles.On(tone, 54) with { Wraps = false });
+    private static Label TabLabel(Caption text, Tone tone) =>
+        text.ToLabel(TextStyles.On(tone, 54) with { Wraps = false });
 
     private static Widget BuildHeader(UIElitePassLogic logic)
     {

@@ -21,6 +21,8 @@ public sealed partial class UIElitePassLogic
 
     private float Bottom => scrollRect.ScrollRange;
 
+    private bool IsLineDrawn => lineAnimation.ClipTime == 0;
+
     private void ElitePassAni()
     {
         bool isFirstOpening = Preferences.GetInt(PlayerPrefsKey.SeasonFirstOpenAni) == 1;
@@ -33,7 +35,8 @@ public sealed partial class UIElitePassLogic
 
         if (!isFirstOpening)
         {
-            scrollRect.ScrollPosition = hasSeenNothing ? 0 : hasSeenItAll ? Bottom : ScrollItemPosition(_syncStartLevel);
+            scrollRect.ScrollPosition =
+                hasSeenNothing ? 0 : hasSeenItAll ? Bottom : ScrollItemPosition(_syncStartLevel);
             SyncElitePassProgress();
             return;
         }
@@ -53,8 +56,8 @@ public sealed partial class UIElitePassLogic
 
     private void DoSeasonGuideAni()
     {
-        var roll = ScrollTo(0, RollSeconds).Eased(scrollEase).Delayed(StartDelay).OnStart(AudioManager.Instance.OnPassRoll);
-        PlayLocked(roll).OnComplete(() =>
+        var roll = ScrollTo(0, RollSeconds).Eased(scrollEase).Delayed(StartDelay);
+        PlayLocked(roll).OnStart(AudioManager.Instance.OnPassRoll).OnComplete(() =>
         {
             SyncElitePassProgress();
             if (!HasMoved)
@@ -122,14 +125,18 @@ public sealed partial class UIElitePassLogic
         return progress => scrollRect.ScrollPosition = float.Lerp(from, target, progress);
     }).Eased(targetRollEase);
 
-    /// <summary>The lock is renewed in every frame, because any dialog that finishes opening lifts it.</summary>
-    private Tween PlayLocked(Tween animation) => _lockedAnimation = animation
-        .For(this)
-        .OnStart(popups.Hide)
-        .OnUpdate(WindowUIManager.Instance.Lock)
-        .OnComplete(WindowUIManager.Instance.UnLock);
-
-    private bool IsLineDrawn => lineAnimation.ClipTime == 0;
+    /// <summary>The screen also goes deaf by itself, because its own arrival lifts the shared lock.</summary>
+    private Tween PlayLocked(Tween animation)
+    {
+        var screen = (Widget)Node;
+        screen.Interactable = false;
+        popups.Hide();
+        return _lockedAnimation = animation.For(this).OnStart(WindowUIManager.Instance.Lock).OnComplete(() =>
+        {
+            screen.Interactable = true;
+            WindowUIManager.Instance.UnLock();
+        });
+    }
 
     private void WithdrawLine()
     {

@@ -119,7 +119,8 @@ public sealed partial class UIElitePassLogic : LogicBase
             ShowKeys(isCurrent ? _collectKeyNumber : _syncStartKeyNumber, row.unlockCollectKeyNum);
         }
 
-        void ShowKeys(int keys, int need) => (progressText.Text, progressBar.Progress) = ($"{keys}/{need}", (float)keys / need);
+        void ShowKeys(int keys, int need) =>
+            (progressText.Text, progressBar.Progress) = ($"{keys}/{need}", (float)keys / need);
     }
 
     private void InitScrollItem()

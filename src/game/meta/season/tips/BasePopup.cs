@@ -98,7 +98,8 @@ public abstract class BasePopup : Widget, IPressable, IDraggable
             return;
 
         Hide();
-        if (Input.WidgetAt(position)?.FindInParents<IPressable>() is Widget { IsInteractable: true } and IPressable below)
+        var below = Input.WidgetAt(position)?.FindInParents<IPressable>();
+        if (below is Widget { IsInteractable: true })
             below.Click(position);
     }
 

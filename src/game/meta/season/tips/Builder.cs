@@ -1,6 +1,6 @@
 namespace Pelmora.Game.Meta;
 
-/// <summary>Describes where an anchored popup goes. Points are kept in screen units from the lower left corner.</summary>
+/// <summary>Where an anchored popup goes. Points are kept in screen units from the lower left corner.</summary>
 public sealed class Builder
 {
     public const string PopupType = "type";
@@ -16,7 +16,7 @@ public sealed class Builder
 
     public static Vector2 ToWorld(Vector2 screenPoint) => (screenPoint - Screen.Size / 2) / Screen.UnitsPerWorldUnit;
 
-    /// <summary>The world position that the popup points at. The screen is flat, so depth makes no difference.</summary>
+    /// <summary>The world position that the popup points at. Depth makes no difference.</summary>
     public Builder SetPosition(float x, float y, float z = 0) => PutPoint(Position, new Vector2(x, y));
 
     /// <summary>How far the popup's body keeps from the point.</summary>
@@ -28,7 +28,9 @@ public sealed class Builder
 
     /// <summary>The rectangle that the popup stays within and opens towards the middle of.</summary>
     public Builder SetContainer(Widget? rect) => rect?.WorldBounds is { } box
-        ? PutPoint(ContainerCenter, box.Centre).PutPoint(ContainerLeftBottom, box.Min).PutPoint(ContainerRightTop, box.Max)
+        ? PutPoint(ContainerCenter, box.Centre)
+            .PutPoint(ContainerLeftBottom, box.Min)
+            .PutPoint(ContainerRightTop, box.Max)
         : this;
 
     public Builder SetArrowDirection(BasePopupDirection direction)

@@ -5,7 +5,7 @@ using Kestrow.Archive;
 
 namespace Pelmora.Game.Meta;
 
-/// <summary>A bag of named values. Each is kept as its invariant text; a missing or empty one reads as the default.</summary>
+/// <summary>A bag of named values, kept as invariant text. A missing or empty one reads as the default.</summary>
 public sealed class BuilderData
 {
     private readonly Dictionary<string, byte[]?> _entries = [];

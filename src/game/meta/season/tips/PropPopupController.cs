@@ -29,7 +29,10 @@ public sealed class PropPopupController : BasePopup
         layoutGroup?.Destroy();
         layoutGroup = new Grid(columns, Spacing).AddTo(layoutRoot);
         foreach (var (index, entry) in entries.Index())
-            layoutGroup.Add(new PropPopupItem(entry, hidePlus: index == entries.Length - 1 || (index + 1) % columns == 0));
+        {
+            bool endsItsRow = index == entries.Length - 1 || (index + 1) % columns == 0;
+            layoutGroup.Add(new PropPopupItem(entry, hidePlus: endsItsRow));
+        }
 
         layoutRoot.Size = layoutGroup.Measure(Vector2.PositiveInfinity) + new Vector2(2 * Border);
     }
