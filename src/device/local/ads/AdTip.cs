@@ -15,7 +15,7 @@ internal sealed record AdTip(string Art, string Title, string Summary, string Te
             "ads/swing",
             "Mind the swing",
             "A hanging plate can cover a hole.",
-            "A plate on its last screw swings down and may cover the hole you were counting on. Look below it first."),
+            "A plate on its last screw swings down and may cover the hole you were counting on."),
         new(
             "ads/layers",
             "Start at the top",

@@ -18,9 +18,13 @@ public sealed class BannerStrip : Canvas
             new Row(spacing: 24)
             {
                 PageLook.Thumbnail(_picture, cornerRadius: 20),
-                new Column { _title, _summary }.Growing(),
+                new Column
+                {
+                    new Row(spacing: 16) { _title.Growing(), PageLook.SimulatedTag("SIMULATED AD") }
+                        .Stretched(Axes.Horizontal),
+                    _summary,
+                }.Growing(),
             }.Stretched().Padded((24, 0)),
-            PageLook.SimulatedTag("SIMULATED AD").Scaled(0.8f).Floating(Anchor.TopRight, x: 14, y: -8),
         };
         strip.Clicked += ShowNextTip;
         strip.Clicked += clicked;

@@ -23,8 +23,7 @@ public static class ConsentForm
                     Purpose("Measure how well ads perform"),
                 }.Stretched(Axes.Horizontal)),
             PageLook.Text(
-                "You can play either way, and change your answer later in the settings. "
-                + "This form is simulated: your answer stays on this device.",
+                "You can play either way, and change your answer in the settings. It never leaves this device.",
                 PageLook.Caption),
             new Row(spacing: 24)
             {
