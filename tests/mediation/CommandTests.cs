@@ -55,7 +55,9 @@ public sealed class CommandTests
         var sent = Assert.Single(rig.Game.Sent("e1"));
         Assert.Equal([new string('x', 100), 12L, 2.5, "null"], [sent["a"], sent["b"], sent["c"], sent["d"]]);
         Assert.Equal(malformed.Length, rig.Game.Sent("lib_mv_native_event_exception").Count);
-        Assert.StartsWith("is_events?events=", (string?)rig.Values("lib_mv_native_event_exception", "raw_command_start")[0]);
+        Assert.StartsWith(
+            "is_events?events=",
+            (string?)rig.Values("lib_mv_native_event_exception", "raw_command_start")[0]);
 
         static void SendEvents(string json) => Send($"send_analysis_events?events={Uri.EscapeDataString(json)}");
     });

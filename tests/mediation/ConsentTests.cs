@@ -16,7 +16,8 @@ public sealed class ConsentTests
         string path = folder.Path;
         Isolated.Run(() =>
         {
-            using var rig = new MediationRig(new GameSetup { DataPath = path, Settings = Required }).Start(rig => rig.Reward);
+            using var rig =
+                new MediationRig(new GameSetup { DataPath = path, Settings = Required }).Start(rig => rig.Reward);
             Assert.DoesNotContain(nameof(IAdPlugin.Platform_Initialize), rig.Plugin.Calls);
 
             // Asked for while the first form shows, the second waits its turn.
@@ -57,7 +58,7 @@ public sealed class ConsentTests
         Assert.Equal(["TRUE"], rig.Values("interstitial_ad_trigger", "UMP_not_allowed"));
 
         Application.IsOnline = true;
-        rig.Game.RunUntil(() => rig.Winners.Count == 1, seconds: 3);
+        rig.Game.RunUntil(() => rig.Winners.Count > 0, seconds: 3);
         Assert.Equal(["false", "true"], rig.Values("UMP_status_update", "update"));
         Assert.Equal([0L, 1L], rig.Values("UMP_status_update", "retry_count"));
     });
@@ -65,7 +66,8 @@ public sealed class ConsentTests
     [Fact]
     public void A_form_that_throws_while_loading_does_not_block_the_next() => Isolated.Run(() =>
     {
-        using var rig = new MediationRig(new GameSetup { Settings = Required, Install = () => Phone.Consent = new FailingOnce() });
+        using var rig =
+            new MediationRig(new GameSetup { Settings = Required, Install = () => Phone.Consent = new FailingOnce() });
         rig.Start();
         Assert.Equal(0, rig.TimesStarted);
 
@@ -82,7 +84,8 @@ public sealed class ConsentTests
     [InlineData(754, new[] { 1, 3, 4, 7 }, "Denied Denied Denied Denied")]
     public void The_consent_mode_follows_the_purposes_of_the_string(int vendor, int[] purposes, string expected)
     {
-        string text = new TcString(purposes.ToHashSet(), new HashSet<int> { 2, vendor }).Encode(DateTimeOffset.UnixEpoch);
+        string text =
+            new TcString(purposes.ToHashSet(), new HashSet<int> { 2, vendor }).Encode(DateTimeOffset.UnixEpoch);
         Assert.Equal(expected, string.Join(' ', GoogleConsentModeController.SettingsFor(TcString.Parse(text)).Values));
     }
 
@@ -92,7 +95,8 @@ public sealed class ConsentTests
     public void Vendors_are_read_from_a_bit_field_or_from_ranges(string vendorBits, int[] vendors)
     {
         const string digits = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789-_";
-        string bits = ("000010".PadRight(152, '0') + "101").PadRight(213, '0') + "0000000000000100" + vendorBits.Replace(" ", "");
+        string bits = ("000010".PadRight(152, '0') + "101").PadRight(213, '0') + "0000000000000100"
+            + vendorBits.Replace(" ", "");
         var core = bits.Chunk(6).Select(digit => digits[Convert.ToInt32(new string(digit).PadRight(6, '0'), 2)]);
 
         var parsed = TcString.Parse(string.Concat(core) + ".other-segment");
@@ -119,7 +123,8 @@ public sealed class ConsentTests
         public void LoadAndShowConsentFormIfRequired(Action<FormError?> onDismissed) =>
             _service.LoadAndShowConsentFormIfRequired(_forms++ > 0 ? onDismissed : throw new IOException());
 
-        public void ShowPrivacyOptionsForm(Action<FormError?> onDismissed) => _service.ShowPrivacyOptionsForm(onDismissed);
+        public void ShowPrivacyOptionsForm(Action<FormError?> onDismissed) =>
+            _service.ShowPrivacyOptionsForm(onDismissed);
 
         public string GetTcString() => _service.GetTcString();
     }

@@ -1,6 +1,7 @@
 using Kestrow.Mediation;
 using Mirevo.Api.Model;
 using Mirevo.Core.Database;
+using Mirevo.Core.RemoteConfig;
 using Pelmora.Device;
 using Pelmora.Headless;
 
@@ -25,10 +26,13 @@ public sealed class LoaderTests
         Assert.Single(rig.Winners);
 
         rig.TriggerReward();
-        Assert.Equal(["50027|1|max-reward", "50002|2|admob-reward"], rig.Values("reward_ad_show", "platform_step_unitid"));
+        Assert.Equal(
+            ["50027|1|max-reward", "50002|2|admob-reward"],
+            rig.Values("reward_ad_show", "platform_step_unitid"));
         Assert.Equal(["1_1_0", "1_1_0"], rig.Values("reward_ad_trigger", "cache"));
 
-        var fills = DatabaseHandler.GetInstance().QueryLatestNFillRecordWithValueDescAsync(AdFormat.Reward, 5, Platform.Applovin);
+        var fills = DatabaseHandler.GetInstance()
+            .QueryLatestNFillRecordWithValueDescAsync(AdFormat.Reward, 5, Platform.Applovin);
         Assert.Equal([15.0, 1.0], rig.Game.Host.Await(fills).Select(fill => fill.Value));
         Assert.Empty(rig.Game.Errors);
 
@@ -42,7 +46,8 @@ public sealed class LoaderTests
         rig.TriggerInterstitial();
         rig.Start(rig => rig.Interstitial);
 
-        Play((ad, unit) => ad.OnAdFailedToShow(unit, new NativeAdError(3, "no fill") { NetworkCode = "204", NetworkMessage = "slow" }));
+        var error = new NativeAdError(3, "no fill") { NetworkCode = "204", NetworkMessage = "slow" };
+        Play((ad, unit) => ad.OnAdFailedToShow(unit, error));
         Play((_, _) => throw new InvalidOperationException("The plug-in broke."));
         Play((ad, unit) =>
         {
@@ -138,7 +143,7 @@ public sealed class LoaderTests
             using var rig = new MediationRig(
                 new GameSetup { DataPath = path },
                 (LocalRemoteConfigClient.FileName, """{ "lib_exp_reuse_discard_ad_reward": "2" }"""));
-            Assert.Equal(storedGroup, Mirevo.Core.RemoteConfig.URemoteConfig.GetStaticValueForThisAppOpen("lib_exp_reuse_discard_ad_reward"));
+            Assert.Equal(storedGroup, URemoteConfig.GetStaticValueForThisAppOpen("lib_exp_reuse_discard_ad_reward"));
 
             rig.Start(rig => rig.Reward).Game.Host.Clock.Advance(TimeSpan.FromHours(2));
             rig.TriggerReward();

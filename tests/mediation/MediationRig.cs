@@ -105,6 +105,8 @@ public class PluginSpy : DispatchProxy
         Calls.Add(targetMethod!.Name);
         if (args is [long handle, _, _, IAdCallbacks callbacks])
             _clients[handle] = callbacks;
-        return Answers.TryGetValue(targetMethod.Name, out var answer) ? answer(args!) : targetMethod.Invoke(_plugin, args);
+        return Answers.TryGetValue(targetMethod.Name, out var answer)
+            ? answer(args!)
+            : targetMethod.Invoke(_plugin, args);
     }
 }

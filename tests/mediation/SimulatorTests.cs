@@ -64,7 +64,12 @@ public sealed class SimulatorTests
     });
 
     private static MediationRig Simulated(Action? install = null) => new(
-        new GameSetup { IsDebugPackage = true, Preferences = new() { ["lib_m_debugger_ad_monitor"] = 1 }, Install = install },
+        new GameSetup
+        {
+            IsDebugPackage = true,
+            Preferences = new() { ["lib_m_debugger_ad_monitor"] = 1 },
+            Install = install,
+        },
         ("_monitor_config_m.json", Assets.ReadText("settings/monitor_config.sample.json")!));
 
     private sealed class RecordingLog : ISystemLog

@@ -1,7 +1,5 @@
 using System.Net;
-using Kestrow.Host;
 using Kestrow.Mediation;
-using Mirevo.Api.Model;
 using Mirevo.Core.Database;
 using Pelmora.Device;
 using Pelmora.Headless;
@@ -15,7 +13,9 @@ public sealed class StartUpTests
     {
         using var rig = new MediationRig().Start();
 
-        Assert.Equal("""{"0":["max-banner"],"1":["max-interstitial"],"2":["max-reward"]}""", rig.Plugin.Configured("key_placement_ids_50027"));
+        Assert.Equal(
+            """{"0":["max-banner"],"1":["max-interstitial"],"2":["max-reward"]}""",
+            rig.Plugin.Configured("key_placement_ids_50027"));
         Assert.Equal("1", rig.Plugin.Configured("key_ump_consent_status"));
         Assert.Equal("False", rig.Plugin.Configured("key_sample_ad_load_latency"));
         var report = Assert.Single(rig.Game.Sent("lib_mediation_initialize"));
@@ -81,7 +81,9 @@ public sealed class StartUpTests
 
             Assert.Equal(["true", "false"], rig.Values("lib_ad_config_result", "firstSend"));
             Assert.Equal(2, server.Requests.Count);
-            Assert.Matches("^https://mediation.kestrow.example/Api/getConfigList.*ad_app_lang=zh_CN", server.Requests[0]);
+            Assert.Matches(
+                "^https://mediation.kestrow.example/Api/getConfigList.*ad_app_lang=zh_CN",
+                server.Requests[0]);
         });
         Isolated.Run(() =>
         {

@@ -1,6 +1,8 @@
 namespace Pelmora.Device;
 
-/// <summary>Asks the user for consent to personalised advertising. Each request answers once, with an error or none.</summary>
+/// <summary>
+/// Asks the user for consent to personalised advertising. Each request answers once, with an error or none.
+/// </summary>
 public interface IConsentService
 {
     ConsentStatus ConsentStatus { get; }

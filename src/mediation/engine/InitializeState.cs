@@ -11,5 +11,6 @@ internal enum InitializeState
 
 internal static class InitializeStateExtensions
 {
-    public static bool IsComplete(this InitializeState state) => state is InitializeState.Succeeded or InitializeState.Failed;
+    public static bool IsComplete(this InitializeState state) =>
+        state is InitializeState.Succeeded or InitializeState.Failed;
 }

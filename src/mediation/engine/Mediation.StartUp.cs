@@ -15,7 +15,7 @@ internal sealed partial class Mediation
     public bool IsInitialSucceed() => _state == InitializeState.Succeeded;
 
     /// <summary>Starts the mediation. Only the first call counts.</summary>
-    /// <param name="onCompleted">Called when the start-up has ended, well or not; that waits for the user's consent.</param>
+    /// <param name="onCompleted">Called when the start-up, which waits for consent, has ended well or not.</param>
     public void InitializeAsync(Action? onCompleted)
     {
         KestrowSyncContext.CheckKestrowContext();
@@ -123,7 +123,8 @@ internal sealed partial class Mediation
 
     private async Task<bool> InitializePluginsAsync()
     {
-        bool hasStarted = await StartInPlugin(callback => PluginManagerHelper.Initialize(TestMode, IsShowLog(), callback));
+        bool hasStarted =
+            await StartInPlugin(callback => PluginManagerHelper.Initialize(TestMode, IsShowLog(), callback));
         if (!hasStarted || ShouldBlockMediation())
             return false;
 

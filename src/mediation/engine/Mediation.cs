@@ -73,7 +73,8 @@ internal sealed partial class Mediation
 
     public static bool IsEditorAndDevMode() => false;
 
-    public static bool ShouldBlockMediation() => GameContext.Resolve<IMediationBlocker>()?.ShouldBlockMediation() ?? false;
+    public static bool ShouldBlockMediation() =>
+        GameContext.Resolve<IMediationBlocker>()?.ShouldBlockMediation() ?? false;
 
     /// <summary>While the ad monitor is on, lets the monitor file decide what is requested.</summary>
     public async Task LoadMonitorConfig()

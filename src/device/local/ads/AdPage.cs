@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Pelmora.Device;
 
-/// <summary>The placeholder full-screen ad. A rewarded one counts down, and closing it before the end earns nothing.</summary>
+/// <summary>
+/// The placeholder full-screen ad. A rewarded one counts down, and closing it before the end earns nothing.
+/// </summary>
 public sealed class AdPage
 {
     public const string InterstitialName = "InterstitialAd";

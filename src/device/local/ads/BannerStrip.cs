@@ -1,6 +1,8 @@
 namespace Pelmora.Device;
 
-/// <summary>The placeholder banner: one tip in the strip that the game keeps free. A tap turns to the next tip.</summary>
+/// <summary>
+/// The placeholder banner: one tip in the strip that the game keeps free. A tap turns to the next tip.
+/// </summary>
 public sealed class BannerStrip : Canvas
 {
     private const float PictureSide = 112;

@@ -11,7 +11,11 @@ public sealed class LocalAdPlugin : IAdPlugin
 
     private bool ReportsLatency => Plugin_GetExtraParameter("configuration", "key_sample_ad_load_latency") == "True";
 
-    public void Plugin_Initialize(bool testMode, bool debugMode, IAdMessageBridge bridge, IAdPluginStartListener listener)
+    public void Plugin_Initialize(
+        bool testMode,
+        bool debugMode,
+        IAdMessageBridge bridge,
+        IAdPluginStartListener listener)
     {
         Application.PauseChanged += isPaused => bridge.SendMessage2Kestrow(isPaused
             ? "mv://cmd/app_paused"
@@ -19,7 +23,8 @@ public sealed class LocalAdPlugin : IAdPlugin
         Loop.Post(() => listener.OnInitialized(true));
     }
 
-    public void Plugin_SetExtraParameter(string groupId, string key, string value) => _parameters[(groupId, key)] = value;
+    public void Plugin_SetExtraParameter(string groupId, string key, string value) =>
+        _parameters[(groupId, key)] = value;
 
     public string? Plugin_GetExtraParameter(string groupId, string key) =>
         (groupId, key) is ("group_id_device_info", "key_device_info")

@@ -38,7 +38,8 @@ public static class PageLook
             .With(new Label(text, Body with { Colour = Muted }), SimulatedTag());
 
     /// <summary>A picture on a rounded panel.</summary>
-    public static Widget Thumbnail(Image picture, float cornerRadius) => new ColourBox(Panel, cornerRadius).With(picture);
+    public static Widget Thumbnail(Image picture, float cornerRadius) =>
+        new ColourBox(Panel, cornerRadius).With(picture);
 
     /// <summary>The small mark by which every page says that it is not the real thing.</summary>
     public static Widget SimulatedTag(string text = "SIMULATED") => new ColourBox(Panel, cornerRadius: 14)

@@ -5,7 +5,9 @@ using Pelmora.Game.DebugTools;
 
 namespace Pelmora.Game.Meta;
 
-/// <summary>The game's side of advertising: who gets which ads, and how play goes on after them. Main thread only.</summary>
+/// <summary>
+/// The game's side of advertising: who gets which ads, and how play goes on after them. Main thread only.
+/// </summary>
 public static partial class KestrowAdManager
 {
     private const string LaunchScene = "Init";

@@ -5,8 +5,8 @@ internal sealed class ExtraParams(IReadOnlyDictionary<string, object?> values)
 {
     public static ExtraParams? Parse(string? json) => PlainJson.TryParseObject(json) is { } values ? new(values) : null;
 
-    public int NetworkId(Platform mediationPlatform) =>
-        NetworkMapping.TransformNetworkId(mediationPlatform, values.TextOf("network_id"), NetworkName(), NetworkPlacement());
+    public int NetworkId(Platform mediationPlatform) => NetworkMapping.TransformNetworkId(
+        mediationPlatform, values.TextOf("network_id"), NetworkName(), NetworkPlacement());
 
     public string? NetworkName() => values.TextOf("network_name");
 

@@ -1,6 +1,8 @@
 namespace Kestrow.Mediation;
 
-/// <summary>What banners and full-screen ads share. A failing listener never keeps the next one from being told.</summary>
+/// <summary>
+/// What banners and full-screen ads share. A failing listener never keeps the next one from being told.
+/// </summary>
 internal abstract class MediationAd(IRequest request, BaseAdClient client, IPluginAd pluginAd) : IMediationAd
 {
     private readonly long _createdTime = GameTime.GetTimestamps();

@@ -22,7 +22,9 @@ internal sealed class AdCacheHolder(AdFormat format)
     private readonly List<IMediationAd> _ads = [];
     private readonly HashSet<IMediationAd> _winners = [];
 
-    /// <summary>Whether the best ad of some load is still there; the others only bridge the time to the next load.</summary>
+    /// <summary>
+    /// Whether the best ad of some load is still there; the others only bridge the time to the next load.
+    /// </summary>
     public bool HasWinner
     {
         get
@@ -44,7 +46,7 @@ internal sealed class AdCacheHolder(AdFormat format)
     {
         var own = FindBest();
         var strategy = format == AdFormat.Reward ? URemoteConfig.GetRewardShowStrategy() : RewardShowStrategy.Default;
-        if (strategy == RewardShowStrategy.Default || (own != null && strategy == RewardShowStrategy.InterstitialFallback))
+        if ((strategy, own) is (RewardShowStrategy.Default, _) or (RewardShowStrategy.InterstitialFallback, not null))
             return own;
 
         var interstitial = GetInstance(AdFormat.Interstitial).FindBest();

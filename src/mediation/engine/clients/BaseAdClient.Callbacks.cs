@@ -51,8 +51,8 @@ public abstract partial class BaseAdClient : IAdMappingCallback
     private static IAdErrorClient ToError(object? error) => error switch
     {
         IAdErrorClient own => own,
-        NativeAdError native =>
-            new AdErrorClient(native.Code, native.Message, native.NetworkCode, native.NetworkMessage, native.LoadLatency),
+        NativeAdError native => new AdErrorClient(
+            native.Code, native.Message, native.NetworkCode, native.NetworkMessage, native.LoadLatency),
         _ => new SimpleErrorClient(SimpleErrorClient.GeneralCode, error.ToText()),
     };
 

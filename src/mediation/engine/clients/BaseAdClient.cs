@@ -82,7 +82,11 @@ public abstract partial class BaseAdClient : IAdClient, IAdNotifier
             unit.Held = null;
 
         if (Mediation.IsMediationPlatform(Platform) && ad.TriggerData is { } trigger)
-            SetExtraParameter(ad.UnitId, CustomDataKey, PlainJson.Write(trigger.LocalExtraParams.BuildDataForCustomData()));
+        {
+            string customData = PlainJson.Write(trigger.LocalExtraParams.BuildDataForCustomData());
+            SetExtraParameter(ad.UnitId, CustomDataKey, customData);
+        }
+
         Show(ad.UnitId);
     }
 

@@ -54,7 +54,11 @@ internal sealed class ApplovinPlatformClient() : PlatformClient(Platform.Applovi
     public override string GetTestUnitId(AdFormat adFormat, string unitId)
     {
         if (!TestUnitIds.TryGetValue((adFormat, unitId), out string? testUnitId))
-            TestUnitIds[(adFormat, unitId)] = testUnitId = Chance.Decoration.GetHexString(UnitIdDigits, lowercase: true);
+        {
+            testUnitId = Chance.Decoration.GetHexString(UnitIdDigits, lowercase: true);
+            TestUnitIds[(adFormat, unitId)] = testUnitId;
+        }
+
         return testUnitId;
     }
 }

@@ -6,7 +6,9 @@ internal static class AdxUtils
     public const int TradPlus = 50026;
     public const int IronSource = 50037;
 
-    /// <summary>The exchanges whose ids the remote switch lists, separated by commas; none when it allows none.</summary>
+    /// <summary>
+    /// The exchanges whose ids the remote switch lists, separated by commas; none when it allows none.
+    /// </summary>
     public static string? GetFilteredAdxConfigsJson(AdxConfig[] adxConfigs)
     {
         var allowed = (URemoteConfig.GetAdxSwitchConfig() ?? "").Split(',').Select(id => id.ToInteger<int>());

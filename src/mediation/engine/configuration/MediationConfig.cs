@@ -18,7 +18,7 @@ internal sealed class MediationConfig
     public AdsGlobalConfig Global => (Monitor ?? Data).global;
 
     public MediationController ControllerOf(string placementId, AdFormat format) =>
-        Array.Find(Controllers, controller => controller.app_placement_id == placementId && controller.AdFormat == format)
+        Array.Find(Controllers, entry => entry.app_placement_id == placementId && entry.AdFormat == format)
         ?? MediationController.Empty;
 
     public async Task LoadCacheAsync()
@@ -30,7 +30,9 @@ internal sealed class MediationConfig
             AnalysisModule.SendEvent("lib_ad_cached_config_parse_fail");
     }
 
-    /// <summary>Asks the server, if the deployment has one, unless it was asked a short while ago. Nobody waits.</summary>
+    /// <summary>
+    /// Asks the server, if the deployment has one, unless it was asked a short while ago. Nobody waits.
+    /// </summary>
     public void RefreshIfStale()
     {
         if (_sinceRefresh?.Elapsed <= RefreshInterval || GameContext.Domain().IsNullOrEmpty())

@@ -2,7 +2,9 @@ using Newtonsoft.Json;
 
 namespace Kestrow.Mediation;
 
-/// <summary>A configuration as the server answers it; the shipped one, the cache and the monitor file look the same.</summary>
+/// <summary>
+/// A configuration as the server answers it; the shipped one, the cache and the monitor file look the same.
+/// </summary>
 public sealed class Response
 {
     public string status = "";

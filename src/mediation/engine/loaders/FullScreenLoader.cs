@@ -1,6 +1,8 @@
 namespace Kestrow.Mediation;
 
-/// <summary>Fills the cache of a full-screen format and shows its ads. Every trigger ends in exactly one result.</summary>
+/// <summary>
+/// Fills the cache of a full-screen format and shows its ads. Every trigger ends in exactly one result.
+/// </summary>
 public abstract class FullScreenLoader : AbsAdLoader
 {
     private readonly bool _autoLoad;

@@ -1,6 +1,8 @@
 namespace Kestrow.Mediation;
 
-/// <summary>One full-screen ad on screen: it ends when the ad closes or fails, or when the game is back without a word.</summary>
+/// <summary>
+/// One full-screen ad on screen: it ends when the ad closes or fails, or when the game is back without a word.
+/// </summary>
 internal sealed class FullScreenShow(FullScreenAd ad)
 {
     // How long a close may lag behind the focus. A reward is worth waiting longer for.

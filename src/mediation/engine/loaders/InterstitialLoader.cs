@@ -11,7 +11,7 @@ public sealed class InterstitialLoader(string placementId, bool autoLoad)
     }
 
     /// <summary>Shows an interstitial if one is ready; it never waits for one.</summary>
-    /// <param name="preProcessingFunc">Told first whether there is an ad, and may answer with something to wait for.</param>
+    /// <param name="preProcessingFunc">Told first whether there is an ad; may answer with something to await.</param>
     public void Trigger(
         string? scene,
         Action<TriggerResult>? resultCallback,
@@ -22,14 +22,15 @@ public sealed class InterstitialLoader(string placementId, bool autoLoad)
         var trigger = new TriggerData(this, scene, triggerParams);
         CompleteAsync(trigger, RunAsync(trigger, preProcessingFunc), Report).Forget();
 
-        void Report(UnifiedTriggerResult result) =>
-            resultCallback?.Invoke(result == UnifiedTriggerResult.Failure ? TriggerResult.Failure : TriggerResult.Success);
+        void Report(UnifiedTriggerResult result) => resultCallback?.Invoke(
+            result == UnifiedTriggerResult.Failure ? TriggerResult.Failure : TriggerResult.Success);
     }
 
     private protected override void Request(
         RequestParameter reqParam,
         Action<IMediationAd> onSingleLoaded,
-        Action<SessionResult> onSessionResult) => Mediation.Api.LoadInterstitial(reqParam, onSingleLoaded, onSessionResult);
+        Action<SessionResult> onSessionResult) =>
+        Mediation.Api.LoadInterstitial(reqParam, onSingleLoaded, onSessionResult);
 
     private async Task<TriggerResultDetail> RunAsync(TriggerData trigger, Func<bool, MVSyncContextAwaiter?>? preProcess)
     {

@@ -1,7 +1,8 @@
 namespace Kestrow.Mediation;
 
 /// <summary>Loads and shows the rewarded ads of a placement.</summary>
-public sealed class RewardLoader(string placementId, bool autoLoad) : FullScreenLoader(AdFormat.Reward, placementId, autoLoad)
+public sealed class RewardLoader(string placementId, bool autoLoad)
+    : FullScreenLoader(AdFormat.Reward, placementId, autoLoad)
 {
     public enum TriggerResult
     {

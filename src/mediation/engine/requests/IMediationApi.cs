@@ -10,7 +10,13 @@ internal interface IMediationApi
         Action<IMediationAd> onSingleLoaded,
         Action<SessionResult> onSessionResult);
 
-    void LoadInterstitial(RequestParameter reqParam, Action<IMediationAd> onSingleLoaded, Action<SessionResult> onSessionResult);
+    void LoadInterstitial(
+        RequestParameter reqParam,
+        Action<IMediationAd> onSingleLoaded,
+        Action<SessionResult> onSessionResult);
 
-    void LoadReward(RequestParameter reqParam, Action<IMediationAd> onSingleLoaded, Action<SessionResult> onSessionResult);
+    void LoadReward(
+        RequestParameter reqParam,
+        Action<IMediationAd> onSingleLoaded,
+        Action<SessionResult> onSessionResult);
 }

@@ -29,7 +29,10 @@ internal sealed class MediationApi : IMediationApi
         Action<IMediationAd> onSingleLoaded,
         Action<SessionResult> onSessionResult) => Load(reqParam, onSingleLoaded, onSessionResult);
 
-    private static void Load(RequestParameter reqParam, Action<IMediationAd> onSingleLoaded, Action<SessionResult> onResult)
+    private static void Load(
+        RequestParameter reqParam,
+        Action<IMediationAd> onSingleLoaded,
+        Action<SessionResult> onResult)
     {
         Mediation.Instance.Config.RefreshIfStale();
         new BaseLogic(reqParam, onSingleLoaded).RunAsync(onResult).Forget();

@@ -45,7 +45,9 @@ internal interface IPlatformInitializer
     void Initialize(PlatformInfo platformInfo, IInitializedCallback callback);
 }
 
-/// <summary>The plug-in's callbacks as an ad client takes them; the simulator hands over the engine's own records.</summary>
+/// <summary>
+/// The plug-in's callbacks as an ad client takes them; the simulator hands over the engine's own records.
+/// </summary>
 [Protocol]
 public interface IAdMappingCallback : IAdCallbacks;
 

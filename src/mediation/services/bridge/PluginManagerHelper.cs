@@ -25,7 +25,9 @@ internal static class PluginManagerHelper
 
     public static void SetSampleSettings(string key, bool shouldSample) => Configure($"key_sample_{key}", shouldSample);
 
-    /// <summary>The networks read an answer from the consent string; they only need telling when there is none.</summary>
+    /// <summary>
+    /// The networks read an answer from the consent string; they only need telling when there is none.
+    /// </summary>
     public static void SetUmpConsentStatus(ConsentStatus consentStatus)
     {
         if (consentStatus == ConsentStatus.NotRequired)

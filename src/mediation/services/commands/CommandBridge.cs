@@ -3,7 +3,9 @@ using static Kestrow.Mediation.MediationDebugger;
 
 namespace Kestrow.Mediation;
 
-/// <summary>Handles the plug-in's commands, such as "mv://cmd/app_resumed?time=5999", on the plug-in's thread.</summary>
+/// <summary>
+/// Handles the plug-in's commands, such as "mv://cmd/app_resumed?time=5999", on the plug-in's thread.
+/// </summary>
 internal class CommandBridge
 {
     private const string Loopback = "loopback";
@@ -12,7 +14,8 @@ internal class CommandBridge
     /// <returns>The answer to the plug-in; most commands have none.</returns>
     public static string? ExecuteCmdFromNative(string? command)
     {
-        L.D($"CommandBridge -> Kestrow receive message from {Application.Platform}, command = [{HttpUtility.UrlDecode(command)}]");
+        L.D($"CommandBridge -> Kestrow receive message from {Application.Platform}, "
+            + $"command = [{HttpUtility.UrlDecode(command)}]");
         if (command is null or "" or Loopback)
             return command;
 
@@ -34,7 +37,8 @@ internal class CommandBridge
                 ForceShowLog = true;
                 break;
             case "/reload_mediation_config":
-                KestrowSyncContext.Post(() => Mediation.Instance.LoadMonitorConfig().Forget());
+                KestrowSyncContext.Post(() =>
+                    Mediation.Instance.LoadMonitorConfig().ContinueWith(Extensions.CheckException));
                 break;
             case "/change_ad_monitor_mode":
                 ChangeAdMonitorMode(MonitorModeOf(uri) ?? throw new Exception($"Please check {command} for type."));

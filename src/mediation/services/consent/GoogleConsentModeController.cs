@@ -1,4 +1,5 @@
-using ConsentMap = System.Collections.Generic.OrderedDictionary<Pelmora.Device.ConsentType, Pelmora.Device.ConsentGrant>;
+using ConsentMap = System.Collections.Generic.OrderedDictionary<
+    Pelmora.Device.ConsentType, Pelmora.Device.ConsentGrant>;
 
 namespace GoogleConsentMode;
 

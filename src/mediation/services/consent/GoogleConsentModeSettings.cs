@@ -1,6 +1,8 @@
 namespace GoogleConsentMode;
 
-/// <summary>The settings asset of the consent mode. Only the switch is read; the defaults are the service's own.</summary>
+/// <summary>
+/// The settings asset of the consent mode. Only the switch is read; the defaults are the service's own.
+/// </summary>
 public sealed class GoogleConsentModeSettings
 {
     public bool enableGoogleConsentMode;

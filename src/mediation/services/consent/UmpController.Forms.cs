@@ -16,7 +16,8 @@ internal static partial class UmpController
         L.I("Showing privacy options form.");
         if (RunningOn.Editor)
         {
-            onDismissed?.Invoke(new Error(FormFailedCode, "The privacy options form is unavailable because it is in editor."));
+            onDismissed?.Invoke(
+                new Error(FormFailedCode, "The privacy options form is unavailable because it is in editor."));
             return;
         }
 

@@ -1,6 +1,8 @@
 namespace Mirevo.Extension.Ump;
 
-/// <summary>Settles the user's consent to personalised advertising before any network starts. Main thread only.</summary>
+/// <summary>
+/// Settles the user's consent to personalised advertising before any network starts. Main thread only.
+/// </summary>
 internal static partial class UmpController
 {
     private const float NetworkCheckSeconds = 1;
@@ -19,7 +21,8 @@ internal static partial class UmpController
     }
 
     public static bool CanRequestAds =>
-        RunningOn.Editor || (Consent.CanRequestAds() && ConsentStatus is ConsentStatus.Obtained or ConsentStatus.NotRequired);
+        RunningOn.Editor
+        || (Consent.CanRequestAds() && ConsentStatus is ConsentStatus.Obtained or ConsentStatus.NotRequired);
 
     public static ConsentStatus ConsentStatus => RunningOn.Editor ? ConsentStatus.Obtained : Consent.ConsentStatus;
 
@@ -57,7 +60,8 @@ internal static partial class UmpController
         if (_isFirstUpdate)
         {
             _isFirstUpdate = false;
-            Report("UMP_status_app_open", new AnalysisParamsBuilder().LastConsent(_isFirstOpen ? NeverAsked : (int)ConsentStatus));
+            int lastConsent = _isFirstOpen ? NeverAsked : (int)ConsentStatus;
+            Report("UMP_status_app_open", new AnalysisParamsBuilder().LastConsent(lastConsent));
         }
 
         // An answer from an earlier launch holds while the update is on its way.

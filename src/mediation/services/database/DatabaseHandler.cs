@@ -8,8 +8,8 @@ internal sealed class DatabaseHandler
     public const string FileName = "lib_ad_mediation_v2.db";
 
     private const string LatestByValue =
-        $"SELECT * FROM (SELECT * FROM {nameof(AdFillRecord)} WHERE style = ? AND platform = ? ORDER BY Id DESC LIMIT ?)"
-        + " ORDER BY value DESC";
+        $"SELECT * FROM (SELECT * FROM {nameof(AdFillRecord)} WHERE style = ? AND platform = ?"
+        + " ORDER BY Id DESC LIMIT ?) ORDER BY value DESC";
 
     private static DatabaseHandler? _instance;
 
@@ -56,7 +56,10 @@ internal sealed class DatabaseHandler
     }
 
     /// <summary>The last fills of a format and network, the most valuable first.</summary>
-    public async Task<List<AdFillRecord>> QueryLatestNFillRecordWithValueDescAsync(AdFormat adFormat, int n, Platform platform) =>
+    public async Task<List<AdFillRecord>> QueryLatestNFillRecordWithValueDescAsync(
+        AdFormat adFormat,
+        int n,
+        Platform platform) =>
         await IsUsableAsync()
             ? await _connection.QueryAsync<AdFillRecord>(LatestByValue, (int)adFormat, (int)platform, n)
             : [];

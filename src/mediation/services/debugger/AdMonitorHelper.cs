@@ -35,7 +35,8 @@ internal static class AdMonitorHelper
         }
     }
 
-    public static bool IsMonitorAdOn() => IsAvailable && AdMonitorMode is AdMonitorMode.PrefabAd or AdMonitorMode.NormalAd;
+    public static bool IsMonitorAdOn() =>
+        IsAvailable && AdMonitorMode is AdMonitorMode.PrefabAd or AdMonitorMode.NormalAd;
 
     public static bool UsePrefabAd() => IsAvailable ? AdMonitorMode == AdMonitorMode.PrefabAd : RunningOn.Editor;
 }

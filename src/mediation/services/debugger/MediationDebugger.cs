@@ -29,9 +29,10 @@ internal static partial class MediationDebugger
     public static Response? GetPhoneMonitorConfig() => Response.TryParse(ReadMonitorFile());
 
     /// <summary>The text of the monitor file; none when it is missing.</summary>
-    public static Task<string?> GetPhoneMonitorConfigAsync() => Files.System.Exists(Mediation.PhoneMonitorConfigFilePath)
-        ? Background.Run(ReadMonitorFile)
-        : Task.FromResult<string?>(null);
+    public static Task<string?> GetPhoneMonitorConfigAsync() =>
+        Files.System.Exists(Mediation.PhoneMonitorConfigFilePath)
+            ? Background.Run(ReadMonitorFile)
+            : Task.FromResult<string?>(null);
 
     private static string? ReadMonitorFile() => Files.ReadText(Mediation.PhoneMonitorConfigFilePath);
 }

@@ -6,7 +6,9 @@ public delegate void AdEvent(AdInfo adInfo);
 /// <summary>The one object that the ad mediation shows to the rest of the application.</summary>
 public sealed class CalvioMediation
 {
-    /// <summary>Test ads earn next to nothing; lifted to ten cents, they set off the revenue rules being tested.</summary>
+    /// <summary>
+    /// Test ads earn next to nothing; lifted to ten cents, they set off the revenue rules being tested.
+    /// </summary>
     private const long SmallestTestValue = 100_000;
 
     private CalvioMediation()
@@ -77,7 +79,8 @@ public sealed class CalvioMediation
 
     private static AdInfo MediationAd2AdInfo(EventSource source, IMediationAd ad)
     {
-        long micros = ad.AdParam.Platform == Platform.Facebook ? 0 : Convert.ToInt64(ad.GetValue() * AdValue.MicrosPerEcpm);
+        double ecpm = ad.AdParam.Platform == Platform.Facebook ? 0 : ad.GetValue();
+        long micros = Convert.ToInt64(ecpm * AdValue.MicrosPerEcpm);
         return Describe(source, ad, new AdValue { Value = micros, CurrencyCode = AdValue.Dollars }, ad.ExtraData);
     }
 
@@ -93,7 +96,8 @@ public sealed class CalvioMediation
         bool isShown = source is EventSource.OnAdRevenuePaidEvent or EventSource.OnAdClickedEvent;
         var requested = ad.ReqParam.AdFormat;
         var medium = ad.AdParam.Medium;
-        var info = new AdInfo(isShown ? ad.UsedAsFormat : requested, requested, medium.Platform, medium.placement_id, value)
+        var format = isShown ? ad.UsedAsFormat : requested;
+        var info = new AdInfo(format, requested, medium.Platform, medium.placement_id, value)
         {
             PlacementName = isShown ? ad.TriggerData?.Scene : ad.ReqParam.GetScene(),
             NetworkId = Mediation.IsMediationPlatform(medium.Platform) ? network.NetworkId : medium.platform_id,

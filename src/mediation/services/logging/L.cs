@@ -54,7 +54,8 @@ internal static class L
         string behavior,
         IMediationAd mediationAd,
         AdValue? adValue = null,
-        IAdErrorClient? errorClient = null) => Do(DoAction.Out, behavior, null, null, mediationAd, adValue, errorClient);
+        IAdErrorClient? errorClient = null) =>
+        Do(DoAction.Out, behavior, null, null, mediationAd, adValue, errorClient);
 
     /// <summary>Writes the structured line by which a developer follows one ad from its request to its close.</summary>
     public static void Do(

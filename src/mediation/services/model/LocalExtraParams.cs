@@ -3,7 +3,9 @@ using AnalysisModule = Kestrow.Mediation.Analytics.AnalysisModule;
 
 namespace Mirevo.Api.Model.Params;
 
-/// <summary>Where in the game an ad is shown. It travels with a loader and is copied into each of its triggers.</summary>
+/// <summary>
+/// Where in the game an ad is shown. It travels with a loader and is copied into each of its triggers.
+/// </summary>
 public sealed class LocalExtraParams
 {
     internal const string ActivityNameKey = "activity_name";

@@ -15,7 +15,8 @@ internal static class URemoteConfig
     private const string AdxSwitchKey = "lib_mv_adx_switch";
     private const string SampleRateKey = "lib_mv_sample_rate";
 
-    private static readonly string[] CachedKeys = [RewardStrategyKey, AdxSwitchKey, ReuseInterstitialKey, ReuseRewardKey];
+    private static readonly string[] CachedKeys =
+        [RewardStrategyKey, AdxSwitchKey, ReuseInterstitialKey, ReuseRewardKey];
     private static readonly Dictionary<string, string?> StaticValueForThisAppOpen = [];
 
     private static InitializeState _state;

@@ -3,7 +3,9 @@ using BackEnd = Kestrow.Analytics.Platform;
 
 namespace Kestrow.Mediation.Analytics;
 
-/// <summary>The one way out for the mediation's events. Any thread may send, and a failed send disturbs nobody.</summary>
+/// <summary>
+/// The one way out for the mediation's events. Any thread may send, and a failed send disturbs nobody.
+/// </summary>
 internal static class AnalysisModule
 {
     private static readonly Lazy<ICondition?> Sender = new(Connect);

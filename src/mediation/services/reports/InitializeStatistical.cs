@@ -54,7 +54,8 @@ internal sealed class InitializeStatistical
         AnalysisModule.SendEvent("lib_mediation_initialize", [.. _eventParameters]);
     }
 
-    private void AddDuration(string key, long startTime) => _eventParameters.Add((key, GameTime.MillisecondsSince(startTime)));
+    private void AddDuration(string key, long startTime) =>
+        _eventParameters.Add((key, GameTime.MillisecondsSince(startTime)));
 
     private void AddFlag(string key, bool flag) => _eventParameters.Add((key, flag.ToLowerText()));
 }

@@ -11,7 +11,9 @@ internal readonly record struct SingleMediumLoadMonitor(
     float ECpm,
     bool ShowSuccess);
 
-/// <summary>Plays the plug-in's role for one ad client of a test build, by the monitor's script. Main thread only.</summary>
+/// <summary>
+/// Plays the plug-in's role for one ad client of a test build, by the monitor's script. Main thread only.
+/// </summary>
 internal abstract class BaseEditorAdClientBridge(BaseAdClient adClient) : IAdClientBridge
 {
     private const float UnscriptedLoadSeconds = 1;
@@ -48,7 +50,8 @@ internal abstract class BaseEditorAdClientBridge(BaseAdClient adClient) : IAdCli
             extras.showSuccess));
     }
 
-    public virtual void LoadAd(string unitId, AdSize adSize, AdPosition adPosition) => throw new NotSupportedException();
+    public virtual void LoadAd(string unitId, AdSize adSize, AdPosition adPosition) =>
+        throw new NotSupportedException();
 
     public virtual void LoadAd(string unitId) => throw new NotSupportedException();
 
@@ -79,7 +82,8 @@ internal abstract class BaseEditorAdClientBridge(BaseAdClient adClient) : IAdCli
 
     protected bool IsShowScriptedToFail(string unitId) => Mediation.IsMonitorAdOn() && !MonitorData(unitId).ShowSuccess;
 
-    protected double GetECpm(string unitId) => Mediation.IsMonitorAdOn() ? MonitorData(unitId).ECpm : AdParam(unitId).ECpm;
+    protected double GetECpm(string unitId) =>
+        Mediation.IsMonitorAdOn() ? MonitorData(unitId).ECpm : AdParam(unitId).ECpm;
 
     protected double GetPaid(string unitId) => GetECpm(unitId) * AdValue.MicrosPerEcpm;
 

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Kestrow.Mediation;
 
-/// <summary>The simulated full-screen page: it counts down to each callback, and has a button for each other one.</summary>
+/// <summary>
+/// The simulated full-screen page: it counts down to each callback, and has a button for each other one.
+/// </summary>
 internal sealed class FullScreenComponent(
     Label adContentText,
     Label adDescriptionText,

@@ -38,7 +38,8 @@ internal static class SimulatorPages
         var fail = new PageButton("Fail to show").Named("TriggerFailToShowButton").Anchored(Anchor.Bottom);
         var close = CloseButton().Named("CloseButton");
         var panel = Sheet("Panel").With(content, description, click, fail, close);
-        return new Canvas(PhonePage.Order) { panel }.With(new FullScreenComponent(content, description, fail, click, close));
+        var behaviour = new FullScreenComponent(content, description, fail, click, close);
+        return new Canvas(PhonePage.Order) { panel }.With(behaviour);
     }
 
     private static ColourBox Sheet(string name) => new ColourBox(PageLook.Paper) { Name = name, BlocksInput = true }

@@ -7,7 +7,9 @@ internal static class LanguageUtil
 {
     private const string Fallback = "en";
 
-    /// <summary>In the order of <see cref="DeviceLanguage"/>. The server spells the two Chinese scripts unlike.</summary>
+    /// <summary>
+    /// In the order of <see cref="DeviceLanguage"/>. The server spells the two Chinese scripts unlike.
+    /// </summary>
     private static readonly string[] Codes =
     [
         "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en",
@@ -18,5 +20,6 @@ internal static class LanguageUtil
 
     public static string GetLanguageCode() => GetLanguageCode(DeviceLocale.LanguageOf(Application.Locale));
 
-    public static string GetLanguageCode(DeviceLanguage language) => Codes.ElementAtOrDefault((int)language) ?? Fallback;
+    public static string GetLanguageCode(DeviceLanguage language) =>
+        Codes.ElementAtOrDefault((int)language) ?? Fallback;
 }

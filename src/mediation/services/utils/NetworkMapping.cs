@@ -1,6 +1,8 @@
 namespace Mirevo.Core.Utils;
 
-/// <summary>Turns the names under which a mediating network reports the real server of an ad into our network ids.</summary>
+/// <summary>
+/// Turns the names under which a mediating network reports the real server of an ad into our network ids.
+/// </summary>
 internal static class NetworkMapping
 {
     public const int Unknown = -1;

@@ -6,7 +6,8 @@ namespace Mirevo.Core.Utils;
 /// <summary>Reads JSON into ordered dictionaries, lists, texts, booleans, 64-bit integers and doubles.</summary>
 internal static class PlainJson
 {
-    private static readonly JsonSerializerSettings KeepDatesAsText = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonSerializerSettings KeepDatesAsText =
+        new() { DateParseHandling = DateParseHandling.None };
 
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static object? Parse(string text) => Unwrap(JsonConvert.DeserializeObject<JToken>(text, KeepDatesAsText));

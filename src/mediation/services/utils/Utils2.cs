@@ -32,7 +32,8 @@ internal static class Utils2
     }
 
     public static void MergePlatformStepSdkUnitId(List<EventParameter> parameters, AdParameter adParam) =>
-        parameters.Add(("platform_step_unitid", JoinParameters((int)adParam.Platform, adParam.AdStep, adParam.SdkUnitId)));
+        parameters.Add(
+            ("platform_step_unitid", JoinParameters((int)adParam.Platform, adParam.AdStep, adParam.SdkUnitId)));
 
     public static void MergeNetworkNameIdPlacement(List<EventParameter> parameters, IMediationAd ad) =>
         MergeNetworkNameIdPlacement(parameters, ad.ExtraData);

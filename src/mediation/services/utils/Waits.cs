@@ -20,7 +20,10 @@ internal sealed class WaitForFrames(int frameCount) : SingleUseWait
 
 /// <summary>Waits until a condition holds, asking at most once in an interval of real time.</summary>
 /// <param name="checkAction">Gets each answer.</param>
-internal sealed class WaitUntilWithInterval(Func<bool> predicate, float intervalSeconds, Action<bool>? checkAction = null)
+internal sealed class WaitUntilWithInterval(
+    Func<bool> predicate,
+    float intervalSeconds,
+    Action<bool>? checkAction = null)
     : SingleUseWait
 {
     private double _nextCheckTime = NotPolledYet;

@@ -3,6 +3,7 @@ using Mirevo.Api.Model;
 using Pelmora.Device;
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
+using Pelmora.Game.UI;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.AdsTests;
@@ -83,7 +84,7 @@ public sealed class AdManagerTests
         game.Host.Clock.Advance(TimeSpan.FromSeconds(60));
         Assert.True(IsShown());
         Assert.Equal(5, continued);
-        game.Tap(game.WaitFor(WindowUIConfig.UIRemoveAdsDialog).Node.FindAll<Pelmora.Game.UI.CloseButton>().Single());
+        game.Tap(game.WaitFor(WindowUIConfig.UIRemoveAdsDialog).Node.FindAll<CloseButton>().Single());
         game.RunFor(1);
         Assert.Equal(6, continued);
         Assert.Empty(game.OpenDialogs);
@@ -143,12 +144,12 @@ public sealed class AdManagerTests
         Assert.Single(game.Sent("banner_ad_paid"));
         Assert.Single(game.Sent("in_game_open"), sent => Equals(sent["which"], "banner_show"));
 
-        game.Open(WindowUIConfig.UIShoppingDialog);
-        Assert.False(game.ShowsBanner);
-        game.TapShopRow(GoodsIds.RemoveAds);
+        var offer = game.Open(WindowUIConfig.UIRemoveAdsDialog).Node;
+        game.Tap(offer.FindAll<Button>().Single(button => GameDriver.TextsOf(button).Any(IsPrice)));
         game.AnswerStore("Buy");
         game.RunFor(1);
         game.CloseDialogs();
+        Assert.False(game.ShowsBanner);
 
         // By then the days that every payer is spared have run out too.
         game.Host.Clock.Advance(TimeSpan.FromDays(10));
@@ -159,6 +160,8 @@ public sealed class AdManagerTests
         KestrowAdManager.RewardProgress("DailyBouns", 6, null, earned => isEarned = earned);
         game.WatchAd();
         Assert.True(isEarned);
+
+        static bool IsPrice(string text) => text.Contains('$');
     });
 
     [Fact]
@@ -198,7 +201,9 @@ public sealed class AdManagerTests
             if (closesAd)
                 game.CloseAdEarly();
             game.Host.Kill();
-            return game.Sent("lib_fullscreen_ad_killed").Select(sent => $"{sent["ad_format"]} {sent["impression_scene"]}").ToArray();
+            return game.Sent("lib_fullscreen_ad_killed")
+                .Select(sent => $"{sent["ad_format"]} {sent["impression_scene"]}")
+                .ToArray();
         });
     }
 
@@ -217,7 +222,8 @@ public sealed class AdManagerTests
 
         game.Tap(answer);
         game.GoHome().RunUntil(() => game.ShowsBanner, LoadSeconds);
-        Assert.Equal(answer == ConsentForm.Accept, TcString.Parse(Phone.Consent.GetTcString()).PurposeConsents.Contains(1));
+        var stored = TcString.Parse(Phone.Consent.GetTcString());
+        Assert.Equal(answer == ConsentForm.Accept, stored.PurposeConsents.Contains(1));
         Assert.Empty(game.Errors);
     });
 

@@ -18,7 +18,8 @@ internal sealed class NativeClientFactory : INativeClientFactory
 
     public IPlatformInitializer BuildPlatformInitializer() => Build(() => new PlatformInitializer());
 
-    public IAdClientBridge BuildAdClientBridge(BaseAdClient adClient) => Build(() => new AndroidAdClientBridge(adClient));
+    public IAdClientBridge BuildAdClientBridge(BaseAdClient adClient) =>
+        Build(() => new AndroidAdClientBridge(adClient));
 
     private static T Build<T>(Func<T> make, [CallerMemberName] string operation = "") =>
         RunningOn.Android ? make() : throw new InvalidOperationException($"Called {operation} on non-Android runtime");
@@ -27,7 +28,10 @@ internal sealed class NativeClientFactory : INativeClientFactory
 
     private sealed class PluginManager : AbsPluginManager
     {
-        protected override void InitializeImpl(bool testMode, bool debugMode, IInitializedCallback initializedCallback) =>
+        protected override void InitializeImpl(
+            bool testMode,
+            bool debugMode,
+            IInitializedCallback initializedCallback) =>
             AndroidAdBridge.InitializePlugin(testMode, debugMode, initializedCallback);
 
         protected override void SetExtraParameterImpl(string groupId, string key, string value) =>

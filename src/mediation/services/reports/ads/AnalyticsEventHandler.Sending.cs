@@ -35,7 +35,11 @@ internal sealed partial class AnalyticsEventHandler
         return $"{format.Name()}_ad_{action}";
     }
 
-    private static void SendForLoad(Moment moment, RequestParameter reqParam, IMediationAd? ad, List<EventParameter> own) =>
+    private static void SendForLoad(
+        Moment moment,
+        RequestParameter reqParam,
+        IMediationAd? ad,
+        List<EventParameter> own) =>
         SendEvent(reqParam.AdFormat, moment, reqParam.AdLoader, reqParam, ad, own);
 
     private static void SendForTrigger(Moment moment, TriggerData trigger, IMediationAd? ad, List<EventParameter> own)

@@ -13,7 +13,8 @@ internal sealed partial class AnalyticsEventHandler : IEventHandler
         [AdFormat.Reward] = new(),
     };
 
-    public void OnLoadAdSingle(AdFormat adFormat) => AdLastActionTimeDict[adFormat].LastReqTime = GameTime.GetTimestamps();
+    public void OnLoadAdSingle(AdFormat adFormat) =>
+        AdLastActionTimeDict[adFormat].LastReqTime = GameTime.GetTimestamps();
 
     public void OnAdRequest(RequestParameter reqParam) => SendForLoad(Moment.Request, reqParam, ad: null, []);
 
@@ -112,7 +113,11 @@ internal sealed partial class AnalyticsEventHandler : IEventHandler
         public IEnumerable<EventParameter> ToParameters()
         {
             (string Key, long Time)[] times =
-                [("last_req_time", LastReqTime), ("last_trigger_time", LastTriggerTime), ("last_imp_time", LastImpTime)];
+            [
+                ("last_req_time", LastReqTime),
+                ("last_trigger_time", LastTriggerTime),
+                ("last_imp_time", LastImpTime),
+            ];
             return times.Where(entry => entry.Time > 0).Select(entry => new EventParameter(entry.Key, entry.Time));
         }
     }

@@ -23,7 +23,9 @@ internal sealed class MediationAnalyticApi : MergeMediationApi
         TrackAdBehaviorOnCallShow(ad);
     }
 
-    public static void CallFullScreenTriggerCompleteEvent(TriggerData triggerData, TriggerResultDetail triggerResultDetail) =>
+    public static void CallFullScreenTriggerCompleteEvent(
+        TriggerData triggerData,
+        TriggerResultDetail triggerResultDetail) =>
         EventHandler.OnFullScreenTriggerComplete(triggerData, triggerResultDetail);
 
     public static void CallShowBanner(IMediationAd ad) => TrackAdBehaviorOnCallShow(ad);
@@ -116,7 +118,8 @@ internal sealed class MediationAnalyticApi : MergeMediationApi
         }
         else if (ad is IFullScreenAdContentEvent fullScreen)
         {
-            fullScreen.OnAdFailedToShowEvent += error => L.DoOutShowBehavior("OnAdFailedToShow", ad, errorClient: error);
+            fullScreen.OnAdFailedToShowEvent += error =>
+                L.DoOutShowBehavior("OnAdFailedToShow", ad, errorClient: error);
             fullScreen.OnAdClosedEvent += () => L.DoOutShowBehavior("OnAdClosed", ad);
             fullScreen.OnUserEarnedRewardEvent += _ => L.DoOutShowBehavior("OnUserEarnedReward", ad);
         }

@@ -25,7 +25,8 @@ internal sealed class AdsLogEventHandler(RequestParameter reqParam)
             };
             group.OnSingleBiddingSuccessEvent += ad => LogOf(ad.Request).OnBiddingSuccess(ad);
             group.OnSingleLoadedEvent += ad => LogOf(ad.Request).OnLoaded(ad);
-            group.OnSingleBiddingFailureEvent += (request, error) => LogOf(request).OnError(AdsErrorType.BiddingError, error);
+            group.OnSingleBiddingFailureEvent += (request, error) =>
+                LogOf(request).OnError(AdsErrorType.BiddingError, error);
             group.OnSingleFailToLoadEvent += (request, error) => LogOf(request).OnError(AdsErrorType.LoadError, error);
         }
     }

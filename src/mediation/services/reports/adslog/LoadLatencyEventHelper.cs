@@ -45,7 +45,8 @@ internal sealed partial class LoadLatencyEventHelper(ILoadLatencyEventHandler lo
             return;
 
         string requestId = SingleAdLogEventHandler.GetRequestId(reqParam, adParam);
-        _unitIdToRequestIdDict[adParam.ReqSdkUnitId] = new(adParam.ReqSdkUnitId, reqParam.AdFormat, _platform, requestId);
+        _unitIdToRequestIdDict[adParam.ReqSdkUnitId] =
+            new(adParam.ReqSdkUnitId, reqParam.AdFormat, _platform, requestId);
     }
 
     public void OnAdLoaded(string unitId, IPluginAd? pluginAd)
@@ -83,7 +84,9 @@ internal sealed partial class LoadLatencyEventHelper(ILoadLatencyEventHandler lo
     }
 
     private LoadLatencyInfo? InfoOf(string unitId) =>
-        Mediation.IsMediationPlatform(_platform) && _unitIdToRequestIdDict.TryGetValue(unitId, out var info) ? info : null;
+        Mediation.IsMediationPlatform(_platform) && _unitIdToRequestIdDict.TryGetValue(unitId, out var info)
+            ? info
+            : null;
 
     private void Send(LoadLatencyInfo info, string? latencies)
     {

@@ -33,7 +33,9 @@ internal sealed class SingleAdLogEventHandler
     public void OnRequest(AdParameter adParam)
     {
         _times.RequestTime = GameTime.GetTimestamps();
-        _baseParameters.AddRange(("request_id", GetRequestId(_reqParam, adParam)), ("sdk_app_id", adParam.SdkAppID ?? ""));
+        _baseParameters.AddRange(
+            ("request_id", GetRequestId(_reqParam, adParam)),
+            ("sdk_app_id", adParam.SdkAppID ?? ""));
         if (adParam.RequestType != null)
             _baseParameters.Add(("request_type", adParam.RequestType));
         Utils2.MergePlatformStepSdkUnitId(_baseParameters, adParam);
