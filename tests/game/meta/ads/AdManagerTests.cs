@@ -3,7 +3,6 @@ using Mirevo.Api.Model;
 using Pelmora.Device;
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
-using Pelmora.Game.UI;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.AdsTests;
@@ -84,7 +83,7 @@ public sealed class AdManagerTests
         game.Host.Clock.Advance(TimeSpan.FromSeconds(60));
         Assert.True(IsShown());
         Assert.Equal(5, continued);
-        game.Tap(game.WaitFor(WindowUIConfig.UIRemoveAdsDialog).Node.FindAll<CloseButton>().Single());
+        game.Tap(game.WaitFor<UIRemoveAdsLogic>().closedButton);
         game.RunFor(1);
         Assert.Equal(6, continued);
         Assert.Empty(game.OpenDialogs);
@@ -144,8 +143,7 @@ public sealed class AdManagerTests
         Assert.Single(game.Sent("banner_ad_paid"));
         Assert.Single(game.Sent("in_game_open"), sent => Equals(sent["which"], "banner_show"));
 
-        var offer = game.Open(WindowUIConfig.UIRemoveAdsDialog).Node;
-        game.Tap(offer.FindAll<Button>().Single(button => GameDriver.TextsOf(button).Any(IsPrice)));
+        game.Tap(game.Open<OfferLogic>(WindowUIConfig.UIRemoveAdsDialog).buyButton);
         game.AnswerStore("Buy");
         game.RunFor(1);
         game.CloseDialogs();
@@ -160,8 +158,6 @@ public sealed class AdManagerTests
         KestrowAdManager.RewardProgress("DailyBouns", 6, null, earned => isEarned = earned);
         game.WatchAd();
         Assert.True(isEarned);
-
-        static bool IsPrice(string text) => text.Contains('$');
     });
 
     [Fact]
