@@ -36,6 +36,7 @@ public static class GameApp
         RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus());
 
         // PENDING(extensions): hand the currency exchanger and the revenue listeners to purchasing and mediation
+        // PENDING(extensions): have IRemoteController extend Kestrow.Mediation.IMediationBlocker; the mediation resolves it
 
         // PENDING(devtools): DeveloperTools.LogCache, .Terminal and .Console = adapters over LogCache, RuntimeDebugPanel.Show, DebugBox.OpenUIPanel<ConsolePanel>
     }
