@@ -106,14 +106,14 @@ public class RunningGameTests
     /// <summary>The application declares no experiment of its own, so this declares one of each kind.</summary>
     private static GameDriver AtHomeWithExperiments(
         GameSetup setup, Action? prepare = null) => GameDriver.AtHome(setup with
-    {
-        Install = () => Loop.On(LoadPhase.AfterAssembliesLoaded, () =>
         {
-            VariantInfo variant = new() { group = ExperimentGroup.A, arguments = [new("colour", "dark")] };
-            Declared.LocalExperiments = [Local(3, "hints", 1, 1)];
-            Declared.RemoteExperiments = [new() { id = 15, experimentName = "theme", variantInfos = [variant] }];
-            Declared.BuiltInExperiments = [new() { id = 12, experimentName = "price" }];
-            prepare?.Invoke();
-        }),
-    });
+            Install = () => Loop.On(LoadPhase.AfterAssembliesLoaded, () =>
+            {
+                VariantInfo variant = new() { group = ExperimentGroup.A, arguments = [new("colour", "dark")] };
+                Declared.LocalExperiments = [Local(3, "hints", 1, 1)];
+                Declared.RemoteExperiments = [new() { id = 15, experimentName = "theme", variantInfos = [variant] }];
+                Declared.BuiltInExperiments = [new() { id = 12, experimentName = "price" }];
+                prepare?.Invoke();
+            }),
+        });
 }

@@ -57,7 +57,7 @@ public class FeedbackTests
     {
         var motor = new LocalVibrateClient();
         var felt = new ConcurrentQueue<string>();
-        motor.Requested += request => 
+        motor.Requested += request =>
         {
             if (request == "Haptic 1")
                 throw new InvalidDataException();
