@@ -15,7 +15,7 @@ internal static class ContactSheets
     /// <summary>Writes "boards-01.png" and so on.</summary>
     public static void DrawBoards(IReadOnlyList<int> stages, string folder)
     {
-        var recipes = LevelSource.ReadRecipes();
+        var recipes = LevelSource.Recipes;
         var cells = stages.Zip(LevelSource.Cook(stages), (stage, level) => new Cell(
             $"{LevelSource.Label(stage)} {recipes[stage].Design} {level.metalLists!.Length}/{level.screwList!.Length}",
             canvas => DrawBoard(canvas, level)));

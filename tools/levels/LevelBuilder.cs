@@ -8,7 +8,7 @@ internal static class LevelBuilder
     /// <returns>The exit code; nothing is written while a board has a fault.</returns>
     public static int Build()
     {
-        var levels = LevelSource.Cook([.. Enumerable.Range(0, LevelSource.ReadRecipes().Count)]);
+        var levels = LevelSource.Cook([.. Enumerable.Range(0, LevelSource.Recipes.Count)]);
         var faults = levels.AsParallel().AsOrdered()
             .SelectMany((level, stage) => BoardChecks.Faults(level).Select(fault => $"{LevelSource.Label(stage)}: {fault}"))
             .ToList();

@@ -10,6 +10,8 @@ internal static class LevelsCommand
         Description = "Boards to take, separated by commas: a level (12), a board (12.2), a range (11-20) or a design (wheel).",
     };
 
+    private static readonly Option<int> Cores = Number("--cores", Environment.ProcessorCount, "How many games to run at once.");
+
     public static Command Create()
     {
         var build = new Command("build", "Makes the level assets from content/levels.");
@@ -22,12 +24,46 @@ internal static class LevelsCommand
         var plates = new Command("plates", "Draws all plates on one sheet.") { folder };
         plates.SetAction(parsed => ContactSheets.DrawPlates(parsed.GetRequiredValue(folder)));
 
-        return new Command("levels", "Makes, shows and proves the boards.") { build, sheet, plates };
+        return new Command("levels", "Makes, shows and proves the boards.")
+        {
+            build, sheet, plates, Solve(), Verify(), Report(),
+        };
     }
+
+    private static Command Solve()
+    {
+        var tries = Number("--tries", 40, "How often to play a board before giving it up.");
+        var rerolls = Number("--rerolls", 0, "How many further seeds to try a recipe with; the one that is won is kept.");
+        var command = new Command("solve", "Finds the solutions that are missing or no longer win.") { Only, Cores, tries, rerolls };
+        command.SetAction(parsed => SolveJob.Run(
+            Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], parsed.GetValue(tries), parsed.GetValue(rerolls))));
+        return command;
+    }
+
+    private static Command Verify()
+    {
+        var seed = new Option<int?>("--seed") { Description = "Replays under this seed instead of the usual three." };
+        var command = new Command("verify", "Replays every solution on the shipped boards.") { Only, Cores, seed };
+        command.SetAction(parsed => VerifyJob.Run(
+            Stages(parsed), new JobOptions(parsed.GetValue(Cores), parsed.GetValue(seed) is { } one ? [one] : [1, 2, 3])));
+        return command;
+    }
+
+    private static Command Report()
+    {
+        var tries = Number("--tries", 20, "How often to play each board at random.");
+        var command = new Command("report", "Measures how hard each shipped board is.") { Only, Cores, tries };
+        command.SetAction(parsed => ReportJob.Run(
+            Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], Math.Max(1, parsed.GetValue(tries)))));
+        return command;
+    }
+
+    private static Option<int> Number(string name, int usual, string description) =>
+        new(name) { Description = description, DefaultValueFactory = _ => usual };
 
     private static int[] Stages(ParseResult parsed)
     {
-        var recipes = LevelSource.ReadRecipes();
+        var recipes = LevelSource.Recipes;
         var all = Enumerable.Range(0, recipes.Count);
         return [.. parsed.GetValue(Only)?.Split(',').SelectMany(term => all.Where(stage => Matches(term, stage))).Distinct() ?? all];
 

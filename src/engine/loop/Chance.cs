@@ -4,7 +4,7 @@ namespace Pelmora.Engine;
 public static class Chance
 {
     /// <summary>For everything that affects the outcome of the game.</summary>
-    public static Random Play { get; private set; } = new(0);
+    public static Random Play { get; internal set; } = new(0);
 
     /// <summary>For everything that is only seen, heard or reported.</summary>
     public static Random Decoration { get; private set; } = new(1);

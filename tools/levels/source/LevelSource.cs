@@ -25,7 +25,7 @@ internal static class LevelSource
     public static string Label(int stage) => $"{stage / 2 + 1}.{stage % 2 + 1}";
 
     /// <summary>The recipes in the order of a player who never pays.</summary>
-    public static List<Recipe> ReadRecipes() =>
+    public static IReadOnlyList<Recipe> Recipes => field ??=
     [
         .. SourceText.Lines(OrderFile).Select((line, stage) => line.Words[0] == Label(stage)
             ? Recipe.Parse(line.Words[1..])
@@ -37,13 +37,13 @@ internal static class LevelSource
     {
         var lines = File.ReadAllLines(OrderFile);
         lines[SourceText.Lines(OrderFile).ElementAt(stage).Number - 1] = $"{Label(stage),-6}{recipe}";
-        File.WriteAllLines(OrderFile, lines);
+        SourceText.Write(OrderFile, lines);
     }
 
-    public static Level Cook(Recipe recipe, int stage, int stageCount)
+    public static Level Cook(Recipe recipe, int stage)
     {
         var level = recipe.Cook(Path.Combine(Folder, "layouts"));
-        var key = stage - (stageCount - KeyBoards);
+        var key = stage - (Recipes.Count - KeyBoards);
         var isFigure = level.metalLists!.Any(plate => PlateCatalogue.IsFigurePart(plate.type));
 
         // The store puts a key level at the stage that its id names.
@@ -67,14 +67,13 @@ internal static class LevelSource
     /// <summary>Makes the boards of the given stages on all cores.</summary>
     public static Level[] Cook(IReadOnlyList<int> stages)
     {
-        var recipes = ReadRecipes();
         var levels = new Level[stages.Count];
         AnsiConsole.Progress().Start(progress =>
         {
             var bar = progress.AddTask("Making boards", maxValue: stages.Count);
             Parallel.For(0, stages.Count, i =>
             {
-                levels[i] = Cook(recipes[stages[i]], stages[i], recipes.Count);
+                levels[i] = Cook(Recipes[stages[i]], stages[i]);
                 bar.Increment(1);
             });
         });
