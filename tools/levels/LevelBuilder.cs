@@ -9,8 +9,10 @@ internal static class LevelBuilder
     public static int Build()
     {
         var levels = LevelSource.Cook([.. Enumerable.Range(0, LevelSource.Recipes.Count)]);
-        var faults = levels.AsParallel().AsOrdered()
+        var faults = levels
             .SelectMany((level, stage) => BoardChecks.Faults(level).Select(fault => $"{LevelSource.Label(stage)}: {fault}"))
+            .Concat(levels.Index().GroupBy(board => BoardChecks.Silhouette(board.Item), board => LevelSource.Label(board.Index))
+                .SelectMany(twins => twins.Skip(1).Select(twin => $"{twin}: it repeats {twins.First()}")))
             .ToList();
         faults.ForEach(Console.Error.WriteLine);
         if (faults.Count > 0)

@@ -33,10 +33,10 @@ internal static class LevelsCommand
     private static Command Solve()
     {
         var tries = Number("--tries", 40, "How often to play a board before giving it up.");
-        var rerolls = Number("--rerolls", 0, "How many further seeds to try a recipe with; the one that is won is kept.");
-        var command = new Command("solve", "Finds the solutions that are missing or no longer win.") { Only, Cores, tries, rerolls };
+        var ease = Number("--ease", 0, "How many holes may be added to the recipe of a board that is not won.");
+        var command = new Command("solve", "Finds the solutions that are missing or no longer win.") { Only, Cores, tries, ease };
         command.SetAction(parsed => SolveJob.Run(
-            Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], parsed.GetValue(tries), parsed.GetValue(rerolls))));
+            Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], parsed.GetValue(tries), parsed.GetValue(ease))));
         return command;
     }
 

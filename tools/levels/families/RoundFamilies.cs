@@ -70,7 +70,7 @@ internal static class RoundFamilies
         draft.Symmetry = Symmetry.Round(arms);
         if (plates < 12)
         {
-            draft.Add(Bar(Polar(1, start), Polar(3, start)));
+            draft.Add(Bar(Polar(arms < 5 ? 0 : 1, start), Polar(3, start)));
             draft.Add(dice.OneOf(
                 At(SPECIAL_2, Polar(2.5f, start), start - 90, pattern: 0),
                 At(RECT_H160V270, Polar(2.5f, start), start + 90),
@@ -95,7 +95,7 @@ internal static class RoundFamilies
     public static void Flower(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var petals = BySize(plates, dice.OneOf(4, 5, 6, 8), dice.OneOf(5, 6), dice.OneOf(6, 8));
+        var petals = BySize(plates, dice.OneOf(5, 5, 6, 7, 8), dice.OneOf(5, 6), dice.OneOf(6, 8));
         var step = 360f / petals;
         var petal = dice.OneOf(RECT_H160V270, RECT_TRAPEZOID_270, CIRCLE_270, plates < 12 ? SPECIAL_3 : CIRCLE_160);
         var middle = petal switch
@@ -121,7 +121,7 @@ internal static class RoundFamilies
     public static void Pinwheel(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var blades = BySize(plates, dice.OneOf(3, 5, 5, 6), dice.OneOf(5, 6), 6);
+        var blades = BySize(plates, dice.OneOf(5, 6, 7), dice.OneOf(5, 6), 6);
         var type = dice.OneOf(TRIANGLE_SMALL, RECT_PARA_400, RECT_PARA_270, RECT_TRAPEZOID_270);
         var blade = At(type, P(0, dice.OneOf(1.8f, 2, 2.2f)), 45 * dice.Next(8), mirrored: dice.Toss());
         var screws = blade.Anchors.Select(anchor => anchor / BoardMetrics.Pitch).OrderBy(screw => screw.Length());
@@ -132,7 +132,7 @@ internal static class RoundFamilies
             draft.Add(Bar(outer, Turn(outer, 360f / blades)));
         }
 
-        if (plates > 16 || blades == 3)
+        if (plates > 16)
         {
             draft.Add(Bar(inner, Turn(inner, 360f / blades)));
         }

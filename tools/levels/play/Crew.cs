@@ -12,8 +12,8 @@ internal enum Job
 }
 
 /// <summary>The options of the jobs. They cross into each game's own copy of the code, so they are plain.</summary>
-/// <param name="Rerolls">How many further seeds a family's recipe may be tried with when its board is not won.</param>
-internal sealed record JobOptions(int Cores, int[] Seeds, int Tries = 0, int Rerolls = 0);
+/// <param name="Ease">How many holes may be added to a recipe whose board is not won.</param>
+internal sealed record JobOptions(int Cores, int[] Seeds, int Tries = 0, int Ease = 0);
 
 /// <summary>Runs a game of its own on each core, and shares stages out among them.</summary>
 internal static class Crew

@@ -100,6 +100,9 @@ internal sealed class Hunch
         var unpropped = pins == 0 ? 0.6f : 0;
         var fall = Math.Min(before.Centre.Y - after.Centre.Y, 400) / 400;
         var fetchesKey = _keys.Exists(key => after.Centre.Y < key.Y + 150 && MathF.Abs(after.Centre.X - key.X) < 110);
-        return unscrewed + unpropped + fall + (after.Centre.Y <= Gone ? 1 : 0) + (fetchesKey && fall > 0.1f ? 1 : 0);
+        var isLeftToChance = pins == 0 && after.Centre.Y > Gone
+            && screws.Exists(other => MathF.Abs(other.X - after.Centre.X) < 0.1f && after.DistanceTo(other) < Touching + DropStep);
+        return unscrewed + unpropped + fall
+            + (after.Centre.Y <= Gone ? 1 : 0) + (fetchesKey && fall > 0.1f ? 1 : 0) - (isLeftToChance ? 3 : 0);
     }
 }

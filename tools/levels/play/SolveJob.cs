@@ -26,14 +26,13 @@ internal static class SolveJob
     {
         var recipe = LevelSource.Recipes[stage];
         var known = Solutions.Stored.GetValueOrDefault(LevelSource.Label(stage));
-        var boards = recipe.IsLayout && recipe.Plates == 0 ? 1 : 1 + options.Rerolls;
-        for (var i = 0; i < boards; i++, known = null, recipe = recipe with { Seed = recipe.Seed + 1 })
+        for (var added = 0; added <= options.Ease; added++, known = null, recipe = recipe.WithAnotherHole())
         {
             var solver = new Solver(player, LevelSource.Cook(recipe, stage));
             var moves = known is not null && solver.Proves(known) ? [.. known] : solver.Search(options.Tries);
             if (moves is not null)
             {
-                var how = solver.Tries == 0 ? "still won" : $"won at try {solver.Tries} of board {i + 1}";
+                var how = solver.Tries == 0 ? "still won" : $"won at try {solver.Tries} with {added} more holes";
                 return [$"{how}: {moves.Count} steps, {player.Seconds:0} s", $"{recipe}", .. moves.Select(move => $"{move}")];
             }
         }

@@ -10,10 +10,15 @@ internal sealed class Solver(Player player, Level board)
 {
     private const int MostTosses = 3;
     private const int TargetsConsidered = 3;
-    private const int MostIdleSteps = 14;
-    private const int TriesBeforeStartingOver = 8;
+    private const int MostIdleSteps = 12;
+    private const int MostPauses = 2;
+    private const int TriesBeforeStartingOver = 7;
+
+    /// <summary>What is held against the last moves of a lost try, from the very last backwards.</summary>
+    private static readonly float[] Blame = [4, 2, 1, 0.5f];
 
     private readonly Random _dice = new(0);
+    private readonly Dictionary<(string Position, Move Move), float> _grudges = [];
 
     /// <summary>How many tries the last search took: a measure of how hard the board is.</summary>
     public int Tries { get; private set; }
@@ -26,9 +31,9 @@ internal sealed class Solver(Player player, Level board)
         Attempt? best = null;
         for (Tries = 1; Tries <= mostTries; Tries++)
         {
-            best = Tries % TriesBeforeStartingOver == 0 && best?.Progress < board.metalLists!.Length / 2 ? null : best;
+            best = Tries % TriesBeforeStartingOver == 0 ? null : best;
             var kept = best is null ? 0 : Math.Max(0, best.SoundMoves - 1 - _dice.Next(1 + Math.Max(4, best.SoundMoves / 2)));
-            var attempt = Try(best?.Moves[..kept] ?? [], allowsTosses: Tries % 3 == 0 || board.metalLists!.Length < 12);
+            var attempt = Try(best?.Moves[..kept] ?? [], allowsTosses: Tries % 3 == 1);
             if (player.HasWon && Proves(attempt.Moves))
             {
                 return attempt.Moves;
@@ -53,8 +58,9 @@ internal sealed class Solver(Player player, Level board)
     {
         var coins = new Coins();
         var opening = moves.Count;
-        var taste = new Taste(Whim: _dice.Range(0.3f, 1.6f), TopFirst: _dice.Range(-0.6f, 1.2f));
-        var (soundMoves, progress, least, lastGain) = (0, 0f, int.MaxValue, 0);
+        var taste = new Taste(Whim: _dice.Range(0.3f, Tries == 1 ? 0.5f : 2.5f), TopFirst: _dice.Range(-0.6f, 1.2f));
+        var (soundMoves, progress, least, lastGain) = (0, float.MinValue, int.MaxValue, 0);
+        var trail = new List<(string Position, Move Move)>();
         player.Start(board, coins);
         for (var step = 0; !player.IsOver && step - lastGain < MostIdleSteps; step++)
         {
@@ -63,7 +69,12 @@ internal sealed class Solver(Player player, Level board)
                 moves.Add(Choose(moves, taste));
             }
 
-            var isStuck = moves[step] == Move.Pause && Physics.IsAtRest && player.Scene.matchLockList.Keys.All(key => !key.doAni);
+            if (moves[step] != Move.Pause)
+            {
+                trail.Add((Position(), moves[step]));
+            }
+
+            var isStuck = moves.Take(step + 1).Reverse().TakeWhile(move => move == Move.Pause).Count() > MostPauses;
             if (isStuck || (!player.Make(moves[step]) && !player.HasWon) || (coins.Tosses > 0 && !allowsTosses))
             {
                 break;
@@ -76,26 +87,34 @@ internal sealed class Solver(Player player, Level board)
                 if (coins.Tosses == 0)
                 {
                     // Time counts too, or a try that has dawdled would be built on until the clock runs out.
-                    (soundMoves, progress) = (step + 1, board.metalLists!.Length - left / 4f - (float)player.Seconds / 25);
+                    (soundMoves, progress) = (step + 1, -left / 4f - (float)player.Seconds / 25);
                 }
             }
+        }
+
+        foreach (var (choice, blame) in Enumerable.Reverse(trail).Zip(Blame))
+        {
+            _grudges[choice] = _grudges.GetValueOrDefault(choice) + blame;
         }
 
         return new Attempt(moves, soundMoves, progress);
     }
 
+    private string Position() => string.Join(' ', player.MovableScrews().Append(player.Scene.metalList.Count));
+
     private Move Choose(List<Move> made, Taste taste)
     {
         var hunch = new Hunch(player);
         var targets = player.UsableHoles().OrderBy(hunch.Nuisance).Take(TargetsConsidered).ToList();
+        var position = Position();
         var recent = made.TakeLast(8).ToList();
         var rated =
             from screw in player.MovableScrews().Where(hunch.Matters)
             from hole in targets
             let move = new Move(screw, hole)
             let dithering = recent.Count(earlier => earlier.To == screw) + 2 * recent.Count(earlier => earlier == move)
-            select (Move: move, Worth: hunch.Worth(move) - dithering + _dice.Range(0, taste.Whim)
-                + taste.TopFirst * player.PlaceOf(screw).Y / BoardMetrics.Top);
+            let leaning = _dice.Range(0, taste.Whim) + taste.TopFirst * player.PlaceOf(screw).Y / BoardMetrics.Top
+            select (Move: move, Worth: hunch.Worth(move) + leaning - dithering - _grudges.GetValueOrDefault((position, move)));
         var choice = rated.DefaultIfEmpty((Move: Move.Pause, Worth: 0)).MaxBy(candidate => candidate.Worth);
 
         // While plates are still moving, a better move than a poor one may turn up.

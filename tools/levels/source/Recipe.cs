@@ -41,6 +41,10 @@ internal sealed record Recipe(string Design)
         return Design + string.Concat(settings.Where(entry => entry.Value != 0).Select(entry => $" {entry.Name}={entry.Value}"));
     }
 
+    /// <summary>A warm-up gets its next hole in the open row; a puzzle gets most of its holes among the plates.</summary>
+    public Recipe WithAnotherHole() =>
+        Inner == 0 || Inner >= 2 * (Free - 1) ? this with { Free = Free + 1 } : this with { Inner = Inner + 1 };
+
     /// <summary>The board; the same recipe always gives the same one.</summary>
     public Level Cook(string layoutFolder)
     {
