@@ -22,6 +22,8 @@ internal static class Families
         ["chevrons"] = LatticeFamilies.Chevrons,
         ["chainmail"] = LatticeFamilies.Chainmail,
         ["mosaic"] = LatticeFamilies.Mosaic,
+        ["panes"] = LatticeFamilies.Panes,
+        ["gears"] = RoundFamilies.Gears,
         ["wheel"] = RoundFamilies.Wheel,
         ["star"] = RoundFamilies.Star,
         ["snowflake"] = RoundFamilies.Snowflake,

@@ -92,7 +92,8 @@ internal static class LatticeFamilies
 
         if (plates > 21)
         {
-            draft.AddBeneath(Bar(P(3, weft[0]), P(3, weft[1])), Bar(P(warp[0], end), P(warp[1], end)));
+            draft.AddBeneath(dice.Toss() ? Bar(P(3, weft[0]), P(3, weft[1])) : Bar(P(warp[0], end), P(warp[1], end)));
+            draft.Try(() => draft.Add(dice.OneOf(Cap(RECT_STAR_160, P(0, 0)), At(RECT_RING_400, P(0, 0)), At(SHAPE_X, P(0, 0)))));
         }
     }
 
@@ -154,16 +155,50 @@ internal static class LatticeFamilies
         var dice = draft.Dice;
         draft.Symmetry = Symmetry.Quad;
         draft.Vocabulary = [TRIANGLE_SMALL, RECT_H160V270, RECT_PARA_270, RECT_TRAPEZOID_270];
-        var tiles = dice.Shuffled([RECT_H390V270, RECT_PARA_400, RECT_TRAPEZOID_400, SHAPE_U, SHAPE_T_1]);
+        var tiles = dice.Shuffled([RECT_H390V270, RECT_PARA_400, RECT_TRAPEZOID_400, SHAPE_U, SHAPE_T_1, SPECIAL_2]);
         var x = plates < 12 ? 1.7f : 2;
         draft.Add(At(tiles[0], P(x, plates < 12 ? 2.5f : 3.5f), dice.OneOf(0, 180)));
         if (plates > 11)
         {
-            draft.Add(At(plates > 21 ? tiles[1] : RECT_H160V270, P(2.5f, 1.5f), plates > 21 ? 90 : 0));
-            draft.Add(At(dice.OneOf(RECT_H160V270, RECT_TRAPEZOID_270), P(0, 2.5f)));
+            var side = dice.OneOf(RECT_H160V270, TRIANGLE_SMALL, RECT_TRAPEZOID_270, RECT_PARA_270);
+            draft.Add(At(side, P(2.5f, 1.5f), 90 * dice.Next(4)));
+            draft.Add(dice.OneOf(At(RECT_H160V270, P(0, 2.3f)), At(RECT_V120H400, P(0, 2)), Cap(CIRCLE_160, P(0, 2.1f))));
         }
 
         draft.AddEmblem(P(0, 0));
+    }
+
+    /// <summary>Square window panes that make up a figure, each with a brace or a jewel in it.</summary>
+    public static void Panes(Draft draft, int plates)
+    {
+        var dice = draft.Dice;
+        var rows = dice.Pick(BySize<string[]>(
+            plates,
+            ["##", "#/#", "#"],
+            [".#./###", "###/.#.", "##/##", ".#./###/.#.", "#.#/.#./#.#"],
+            [
+                ".#./###/###/.#.", "###/.#./.#./###", "#.#/###/.#./###", ".#./###/.#./#.#", "#.#/###/###/.#.",
+                "###/#.#/###", "#.#/###/#.#", ".#./###/###", "##/##/##/##", "#.#/.#./.#./#.#", ".#./#.#/#.#/.#.",
+            ])).Split('/');
+        var side = plates < 12 && rows[0].Length < 3 ? 2.83f : 2;
+        var cells = (
+            from row in rows.Zip(Spread(rows.Length, -side))
+            from cell in row.First.Zip(Spread(row.First.Length, side))
+            where cell.First == '#'
+            select P(cell.Second, row.Second)).ToList();
+        var half = side / 2;
+        var jewels = dice.Shuffled([CIRCLE_160, RECT_STAR_160]);
+        var slant = dice.OneOf(-half, half);
+        var braced = cells.FindAll(cell => cell.X > 0 && dice.Toss());
+        draft.Add([.. braced.Select(cell => Bar(cell - P(half, slant), cell + P(half, slant)))]);
+        Mesh(draft, cells.SelectMany(cell => Spread(4, 90).Select(angle => cell + Polar(half * MathF.Sqrt(2), angle))), side);
+        foreach (var column in cells.Except(braced).Where(cell => cell.X >= 0).GroupBy(cell => cell.X > 0))
+        {
+            if (draft.Plates.Count < plates)
+            {
+                draft.Add([.. column.Select(cell => Cap(jewels[column.Key ? 0 : 1], cell))]);
+            }
+        }
     }
 
     /// <summary>Centred rows of so many points, from the bottom up.</summary>

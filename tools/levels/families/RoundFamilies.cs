@@ -63,10 +63,10 @@ internal static class RoundFamilies
     public static void Snowflake(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var arms = BySize(plates, dice.OneOf(3, 4, 5), dice.OneOf(4, 5, 6), 6);
-        var start = arms == 4 ? dice.OneOf(45, 90) : dice.OneOf(90, 270);
+        var arms = BySize(plates, dice.OneOf(3, 4, 5), dice.OneOf(5, 6), dice.OneOf(5, 6, 6));
+        var start = arms == 4 ? 45 : dice.OneOf(90, 270);
         var fork = dice.OneOf(2, 2.4f);
-        var tip = arms == 6 || start == 45 ? 3.83f : 3;
+        var tip = arms == 6 ? 3.83f : 3.4f;
         draft.Symmetry = Symmetry.Round(arms);
         if (plates < 12)
         {
@@ -89,6 +89,7 @@ internal static class RoundFamilies
         }
 
         draft.AddEmblem(P(0, 0));
+        AddCorners(draft, plates);
     }
 
     /// <summary>A ring of petals around a heart, on a ring of pointed leaves.</summary>
@@ -123,7 +124,7 @@ internal static class RoundFamilies
         var dice = draft.Dice;
         var blades = BySize(plates, dice.OneOf(5, 6, 7), dice.OneOf(5, 6), 6);
         var type = dice.OneOf(TRIANGLE_SMALL, RECT_PARA_400, RECT_PARA_270, RECT_TRAPEZOID_270);
-        var blade = At(type, P(0, dice.OneOf(1.8f, 2, 2.2f)), 45 * dice.Next(8), mirrored: dice.Toss());
+        var blade = At(type, P(0, plates < 12 ? dice.OneOf(1.8f, 2, 2.2f) : dice.OneOf(2.2f, 2.4f)), 45 * dice.Next(8), mirrored: dice.Toss());
         var screws = blade.Anchors.Select(anchor => anchor / BoardMetrics.Pitch).OrderBy(screw => screw.Length());
         var (inner, outer) = (screws.First(), screws.Last());
         draft.Symmetry = Symmetry.Spin(blades);
@@ -140,6 +141,26 @@ internal static class RoundFamilies
         draft.Add(blade);
         draft.AddEmblem(P(0, 0));
         AddCorners(draft, plates);
+    }
+
+    /// <summary>Cogs of crossed bars under a hub, which ornaments join into a machine. It makes full boards only.</summary>
+    public static void Gears(Draft draft, int plates)
+    {
+        var dice = draft.Dice;
+        var height = dice.OneOf(2.7f, 3);
+        Vector2[] hubs = [P(2, height), P(-2, height), P(0, 0), P(2, -height), P(-2, -height)];
+        var bars = plates > 25 ? dice.OneOf(2, 3) : 2;
+        var start = dice.OneOf(0, 90f / bars);
+        draft.Symmetry = Symmetry.Quad;
+        draft.Vocabulary = [TRIANGLE_SMALL, RECT_H160V270, SHAPE_L];
+        for (var i = 0; i < bars; i++)
+        {
+            var arm = Polar(1, start + 180f * i / bars);
+            draft.AddAsIs([.. hubs.Select(hub => Bar(hub - arm, hub + arm))]);
+        }
+
+        var cap = dice.OneOf(CIRCLE_160, RECT_STAR_160);
+        draft.AddAsIs([.. hubs.Select(hub => Cap(cap, hub))]);
     }
 
     private static Plate[] Polygon(int corners, float radius, float start) =>

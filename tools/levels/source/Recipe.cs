@@ -87,7 +87,7 @@ internal sealed record Recipe(string Design)
 
         return whole.MinBy(Misfit) ?? throw new FormatException($"\"{this}\" gives no board.");
 
-        int Misfit(Draft draft) =>
+        int Misfit(Draft draft) => draft.IsPlain ? 0 :
             Math.Max(0, Math.Abs(draft.Plates.Count - Plates - 1) - 1 - Plates / 12)
             + Math.Max(0, draft.Screws.Count - Plates - 5);
     }
