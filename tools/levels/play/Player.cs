@@ -108,6 +108,11 @@ internal sealed class Player : IDisposable
     /// <returns>Why it did not win; null when it did.</returns>
     public string? Replay(IReadOnlyList<Move> moves)
     {
+        if (Scene.metalList.Find(HasMoved) is { } restless)
+        {
+            return $"{restless.GetType()} moves before the first tap";
+        }
+
         foreach (var (index, move) in moves.Index())
         {
             if (!Make(move) && !IsOver)
@@ -121,6 +126,10 @@ internal sealed class Player : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    private static bool HasMoved(MetalShapeComponent plate) =>
+        Vector2.Distance(plate.Node.LocalPosition, plate.GetInfo().Pos.ToVector2()) > 1
+        || MathF.Abs(MathF.IEEERemainder(plate.Node.Rotation - plate.GetInfo().rotation.ToZ(), 360)) > 1;
 
     private static bool IsCalm(MetalShapeComponent plate) =>
         plate.Body.Velocity.Length() < CalmSpeed && MathF.Abs(plate.Body.AngularVelocity) < CalmSpin;
