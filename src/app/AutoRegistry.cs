@@ -15,6 +15,7 @@ public static class AutoRegistry
     public static void InitializedWhenBeforeSceneLoad()
     {
         GameManager.InitializeGame();
+        DevTools.DebugBox.SetLogCache(false, 0);
         new Target33CompatModule().OnInitialized();
     }
 }

@@ -16,6 +16,9 @@ public static class GameApp
     public static string ApplicationId { get; } =
         Self.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "ApplicationId").Value!;
 
+    /// <summary>Known from the build alone, and so before the loop has started.</summary>
+    public static bool IsDebugPackage => KestrowRuntime.IsDebugIdentifier(ApplicationId);
+
     /// <summary>Hangs the start-up on the load hooks and connects the layers that cannot see each other.</summary>
     public static void Install()
     {
@@ -38,7 +41,7 @@ public static class GameApp
         // PENDING(extensions): hand the currency exchanger and the revenue listeners to purchasing and mediation
         // PENDING(extensions): have IRemoteController extend Kestrow.Mediation.IMediationBlocker; the mediation resolves it
 
-        // PENDING(devtools): DeveloperTools.LogCache, .Terminal and .Console = adapters over LogCache, RuntimeDebugPanel.Show, DebugBox.OpenUIPanel<ConsolePanel>
+        DeveloperToolsAdapter.Connect();
     }
 
     private static string ReadDeveloperKeyModulus()

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Pelmora.App;
 using Pelmora.Desktop;
 using Pelmora.Device;
+using Pelmora.DevTools;
 
 try
 {
@@ -21,6 +22,12 @@ catch (StartupException refusal)
 static void Play(LaunchOptions options)
 {
     // Whatever can be refused is checked before the first thing is written or shown.
+    if (options.DebugBox != DebugBoxKind.None && !GameApp.IsDebugPackage)
+    {
+        throw new StartupException(
+            $"--debug-box needs a debug package: build with -p:ApplicationId={GameApp.ApplicationId}.test");
+    }
+
     if (options.SettingsFile is { } settingsFile)
         SettingsFile.Apply(settingsFile);
     using var display = new Display();
@@ -40,6 +47,10 @@ static void Play(LaunchOptions options)
         GraphicsApi = window.GraphicsApi,
     });
     CommandReader.StartOnStandardInput();
+    if (options.DebugBox == DebugBoxKind.Current)
+        DebugBox.Run();
+    else if (options.DebugBox == DebugBoxKind.Legacy)
+        DebugBox.RunLegacy();
 
     window.RunFrame();
     using var speaker = Speaker.Open();

@@ -2,6 +2,14 @@ using System.Globalization;
 
 namespace Pelmora.Desktop;
 
+/// <summary>Which debug box opens with the game.</summary>
+internal enum DebugBoxKind
+{
+    None,
+    Current,
+    Legacy,
+}
+
 /// <summary>The command line.</summary>
 internal sealed record LaunchOptions
 {
@@ -10,13 +18,14 @@ internal sealed record LaunchOptions
 
         Lift the screws and drop them into free holes until every plate has fallen.
 
-          LINK             a link to start the game with
-          --data DIR       keep saves and settings in DIR
-          --settings FILE  override entries of the deployment settings
-          --offline        play as if there were no network
-          --size WxH       open the window at this size, such as 540x960
-          --version        print the version
-          --help           print this text
+          LINK                  a link to start the game with
+          --data DIR            keep saves and settings in DIR
+          --settings FILE       override entries of the deployment settings
+          --offline             play as if there were no network
+          --size WxH            open the window at this size, such as 540x960
+          --debug-box [legacy]  show the developers' debug box, or the older one (debug packages only)
+          --version             print the version
+          --help                print this text
         """;
 
     private const int SmallestSide = 90;
@@ -31,6 +40,8 @@ internal sealed record LaunchOptions
     public WindowSize? WindowSize { get; private init; }
 
     public string LaunchLink { get; private init; } = "";
+
+    public DebugBoxKind DebugBox { get; private init; }
 
     public bool ShowsHelp { get; private init; }
 
@@ -48,6 +59,7 @@ internal sealed record LaunchOptions
                 "--settings" => options with { SettingsFile = ValueOf(argument) },
                 "--offline" => options with { Offline = true },
                 "--size" => options with { WindowSize = ParseSize(ValueOf(argument)) },
+                "--debug-box" => options with { DebugBox = TakeDebugBoxKind() },
                 "--help" or "-h" => options with { ShowsHelp = true },
                 "--version" => options with { ShowsVersion = true },
                 ['-', ..] => throw StartupException.Usage($"unknown option {argument}"),
@@ -60,6 +72,15 @@ internal sealed record LaunchOptions
         }
 
         return options;
+
+        DebugBoxKind TakeDebugBoxKind()
+        {
+            if (rest.FirstOrDefault() != "legacy")
+                return DebugBoxKind.Current;
+
+            rest.Dequeue();
+            return DebugBoxKind.Legacy;
+        }
 
         string ValueOf(string option) => rest.TryDequeue(out string? value) && value is not ("" or ['-', '-', ..])
             ? value

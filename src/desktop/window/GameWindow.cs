@@ -23,6 +23,7 @@ public sealed unsafe partial class GameWindow : IDisposable
             ?? new CpuPresenter(size, Flags);
         SDL_SetWindowMinimumSize(Handle, 90, 90);
         Keyboard.Clipboard = new SystemClipboard();
+        Screen.Window = this;
     }
 
     public string GraphicsApi => _presenter.GraphicsApi;

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Pelmora.Desktop;
 
 /// <summary>Draws with Skia on OpenGL, straight into the window's back buffer.</summary>
@@ -5,6 +7,8 @@ internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint VendorName = 0x1F00;
+    private const uint RendererName = 0x1F01;
 
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -21,6 +25,8 @@ internal sealed unsafe class GlPresenter : IPresenter
     public SDL_Window* Window { get; }
 
     public string GraphicsApi => "OpenGL";
+
+    public GraphicsDevice GraphicsDevice => new(GlString(RendererName), GlString(VendorName));
 
     /// <returns>None when the system has no usable OpenGL.</returns>
     public static GlPresenter? TryOpen(WindowSize size, SDL_WindowFlags flags)
@@ -73,6 +79,9 @@ internal sealed unsafe class GlPresenter : IPresenter
         SDL_GL_DestroyContext(_gl);
         SDL_DestroyWindow(Window);
     }
+
+    private static string GlString(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)FindFunction("glGetString"))(name)) ?? "";
 
     // On X11 the loader invents an address for any name, and Skia crashes when it calls the "egl" ones.
     private static nint FindFunction(string name) =>

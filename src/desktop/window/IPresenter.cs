@@ -7,6 +7,8 @@ internal unsafe interface IPresenter : IDisposable
 
     string GraphicsApi { get; }
 
+    GraphicsDevice GraphicsDevice => GraphicsDevice.Processor;
+
     SKCanvas BeginFrame(Viewport viewport);
 
     void Present();

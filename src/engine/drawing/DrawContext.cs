@@ -42,7 +42,7 @@ public sealed class DrawContext
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.01f)));
 
         SetMatrix(matrix);
-        _canvas.DrawImage(baked.Image, 0, 0, isExact ? Exact : Smooth, Tinted(tint));
+        _canvas.DrawImage(baked.Image, 0, 0, isExact || !Quality.SmoothsImages ? Exact : Smooth, Tinted(tint));
     }
 
     /// <summary>Stretches a picture's middle and keeps its borders at their own size.</summary>

@@ -1,6 +1,6 @@
 namespace Pelmora.Engine;
 
-/// <summary>The keys that editing a text needs.</summary>
+/// <summary>The keys that editing a text and moving through a list need.</summary>
 public enum Key
 {
     Backspace,
@@ -12,6 +12,10 @@ public enum Key
     Enter,
     Escape,
     Paste,
+    Up,
+    Down,
+    PageUp,
+    PageDown,
 }
 
 public interface IClipboard
@@ -22,6 +26,9 @@ public interface IClipboard
 /// <summary>Hands what is typed to the text field that has the focus.</summary>
 public static class Keyboard
 {
+    /// <summary>Raised for every key, after the field with the focus has had it.</summary>
+    public static event Action<Key>? KeyPressed;
+
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
 
     public static TextField? Focus
@@ -38,7 +45,11 @@ public static class Keyboard
 
     public static void ReportText(string text) => Input.Enqueue(() => Focus?.Type(text));
 
-    public static void ReportKey(Key key) => Input.Enqueue(() => Focus?.Press(key));
+    public static void ReportKey(Key key) => Input.Enqueue(() =>
+    {
+        Focus?.Press(key);
+        KeyPressed?.Invoke(key);
+    });
 
     private sealed class PrivateClipboard : IClipboard
     {

@@ -19,4 +19,7 @@ public static class Screen
     public const float SafeAreaTop = Height;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>What the screen is shown in.</summary>
+    public static IScreenWindow Window { get; set; } = new NoWindow();
 }

@@ -3,8 +3,6 @@ namespace Pelmora.Engine;
 /// <summary>The frame clocks, in seconds: game time, which can be scaled and stopped, and real time.</summary>
 public static class Time
 {
-    public const float FixedDeltaTime = 1f / 60;
-
     /// <summary>After a long stall the game loses time instead of leaping ahead.</summary>
     private const double LongestFrame = 0.1;
 
@@ -12,6 +10,9 @@ public static class Time
     internal const double Tolerance = 1e-5;
 
     private static double _frameDelta;
+
+    /// <summary>The game time that one physics step covers.</summary>
+    public static float FixedDeltaTime { get; set; } = 1f / 60;
 
     public static float Scale { get; set; } = 1;
 

@@ -11,10 +11,12 @@ public class TextField : Widget, IPressable
     private readonly Label _label;
     private readonly ColourBox _caret;
     private readonly TextStyle _style;
+    private readonly bool _isCentred;
     private int _caretIndex;
 
-    public TextField(TextStyle style, string placeholder = "")
+    public TextField(TextStyle style, string placeholder = "", bool isCentred = false)
     {
+        _isCentred = isCentred;
         _style = style with { Wraps = false, IsRich = false, Align = TextAlign.Left };
         Placeholder = placeholder;
         BlocksInput = true;
@@ -81,7 +83,7 @@ public class TextField : Widget, IPressable
             case Key.Escape:
                 Keyboard.Focus = null;
                 break;
-            default:
+            case Key.Left or Key.Right or Key.Home or Key.End:
                 _caretIndex = key switch { Key.Left => before, Key.Right => after, Key.Home => 0, _ => Text.Length };
                 Refresh();
                 break;
@@ -98,6 +100,8 @@ public class TextField : Widget, IPressable
         float caret = new TextBlock(Text[.._caretIndex].Replace(' ', '\u00A0'), _style, Vector2.PositiveInfinity).Size.X;
         float left = room.Min.X - Math.Max(0, caret + CaretWidth - room.Size.X);
         var size = _label.Measure(Vector2.PositiveInfinity);
+        if (_isCentred)
+            left += Math.Max(0, room.Size.X - size.X - CaretWidth) / 2;
         _label.PlaceExactly(new Vector2(left + size.X / 2, room.Centre.Y), size);
         _caret.PlaceExactly(new Vector2(left + caret + CaretWidth / 2, room.Centre.Y), _caret.Measure(room.Size));
     }

@@ -87,7 +87,7 @@ public static partial class KestrowRuntime
         return allHandled;
     }
 
-    internal static bool IsDebugIdentifier(string? identifier) =>
+    public static bool IsDebugIdentifier(string? identifier) =>
         string.IsNullOrEmpty(identifier)
         || identifier.EndsWith(".inner", StringComparison.Ordinal)
         || identifier.EndsWith(".test", StringComparison.Ordinal)

@@ -58,7 +58,6 @@ public sealed partial class GameManager : Component
         LoadSplashUI.CreateEventSystem();
         GameGuideRegistry.RegistryGuideAction();
         ResourceLoad.Instance.InstantiateSync(AudioManager.AssetName, parent: null);
-        // PENDING(devtools): DebugBox.SetLogCache(false, 0);
         EngineLog.IsVerbose = KestrowRuntime.IsDebugPackage();
     }
 

@@ -1,0 +1,17 @@
+namespace Pelmora.DevTools;
+
+/// <summary>Facts about the device, the screen, memory, the project and the graphics quality.</summary>
+[DebugInjector]
+public sealed class EnvironmentPanel : TabbedPanel
+{
+    public override string Title => "开发环境";
+
+    public override int Priority => 10;
+
+    public override int Height => 500;
+
+    internal static ISubPanel[] CreateSheets(bool isLegacy) =>
+        [new SystemDump(), new ScreenDump(), new MemoryDump(isLegacy), new EnvironmentDump(isLegacy), new QualityOperator()];
+
+    protected override IEnumerable<ISubPanel> CreateSubPanels() => CreateSheets(isLegacy: false);
+}
