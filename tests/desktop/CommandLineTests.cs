@@ -11,6 +11,8 @@ public class CommandLineTests
     [InlineData("--settings --offline", 2, "--settings needs a value")]
     [InlineData("--settings missing.json", 1, "cannot use the settings file")]
     [InlineData("--settings damaged.json", 1, "not a JSON object")]
+    [InlineData("--debug-box", 1, "needs a debug package")]
+    [InlineData("--debug-box legacy", 1, "needs a debug package")]
     [InlineData("--offline", 1, "no display")]
     public async Task A_refused_start_says_why_in_one_line_and_changes_nothing(string arguments, int exitCode, string reason)
     {

@@ -1,4 +1,5 @@
-using Kestrow.Archive;
+using System.Diagnostics;
+using Kestrow.Host;
 using Pelmora.DevTools;
 using Pelmora.Headless;
 
@@ -58,9 +59,6 @@ internal sealed class DevToolsShots : IGallerySet
 
     private static void Walk(GameDriver game, IEnumerable<string> taps)
     {
-        var journal = Archives.GetArchive<IPreferenceArchive>("gallery");
-        journal.SetBool("hasSeenTheGallery", true);
-        journal.SetLong("visits", 3);
         WriteSampleLines();
         game.RunFor(1);
         foreach (string text in taps)
@@ -72,7 +70,7 @@ internal sealed class DevToolsShots : IGallerySet
         for (int line = 0; line < 60; line++)
         {
             string message = $"Line {line} 初始化成功 " + string.Concat(Enumerable.Repeat("and so on ", line % 7));
-            LogCache.PushLog(DevTools.Log.Verbose + line % 6, "Gallery", message, new System.Diagnostics.StackTrace());
+            LogCache.PushLog(LogPriority.Verbose + line % 6, "Gallery", message, new StackTrace());
         }
     }
 }

@@ -32,6 +32,7 @@ public static partial class Gui
         return button.Mark.IsOn = value ^ button.TakeClick();
     }
 
+    /// <summary>While it has the keyboard it shows what is typed, even if the caller does not keep that.</summary>
     /// <returns>The text as edited.</returns>
     public static string TextField(string? text, GuiStyle style, GuiOptions options = default, string name = "")
     {
@@ -40,7 +41,7 @@ public static partial class Gui
         field.Editor.Name = name;
 
         var handed = field.GetComponent<Handed<string>>()!;
-        if (handed.Differs(text ?? ""))
+        if (handed.Differs(text ?? "") && !field.Editor.HasKeyboard)
             field.Value = text ?? "";
         return handed.Value = field.Value;
     }

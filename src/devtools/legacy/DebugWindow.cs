@@ -16,6 +16,7 @@ public sealed class DebugWindow : WindowDelegate, IFrameHandler, IDisposable
     private const float Offset = 20;
     private const float ShrinkSide = ButtonSize + 2 * Offset;
     private const float WaitingTop = 460;
+    private const float LowestBottom = 870;
     private const int MostPanelsWithoutScrolling = 5;
 
     private static readonly GuiStyle ShrinkStyle = new() { Padding = Offset };
@@ -80,6 +81,9 @@ public sealed class DebugWindow : WindowDelegate, IFrameHandler, IDisposable
         Select(panel);
         int height = panel.Height + FrameHeight;
         ResizeWindow(_expansionSize = new Vector2(DesignWidth, height));
+
+        // A taller panel would push the way back off the screen.
+        UpdateWindowPosition(WindowRect.Left, Math.Min(WindowRect.Top, LowestBottom - height));
         return height;
     }
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Kestrow.Host;
 
 namespace Pelmora.DevTools;
 
@@ -58,9 +59,9 @@ public static class LogCache
                 LOGEntries.RemoveRange(0, Math.Min(TrimmedAtOnce, LOGEntries.Count));
         }
 
-        ArgumentOutOfRangeException.ThrowIfLessThan(priority, Log.Verbose);
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(priority, Log.Assert);
-        var level = AllLogLevels[priority - Log.Verbose];
+        ArgumentOutOfRangeException.ThrowIfLessThan(priority, LogPriority.Verbose);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(priority, LogPriority.Assert);
+        var level = AllLogLevels[priority - LogPriority.Verbose];
         PushLog(new LogEntry(level, tag, Now, message, StackText.Of(stackTrace), debugLog: false));
     }
 

@@ -12,17 +12,6 @@ public enum LogLevel
     Assert = 32,
 }
 
-/// <summary>The priorities that the logger gives its lines.</summary>
-public static class Log
-{
-    public const int Verbose = 2;
-    public const int Debug = 3;
-    public const int Info = 4;
-    public const int Warn = 5;
-    public const int Error = 6;
-    public const int Assert = 7;
-}
-
 /// <summary>How a level shows in the consoles.</summary>
 public static class LogLevelExtension
 {

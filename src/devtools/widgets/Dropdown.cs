@@ -38,10 +38,11 @@ public class Dropdown<T> : DebugButton
     protected override void OnClick()
     {
         var canvas = FindInParents<Canvas>()!;
-        var backdrop = new DebugButton("", Caption.Style, Look.None).AsBackground();
-        backdrop.Clicked += backdrop.Destroy;
+        var backdrop = new DebugButton("", Caption.Style, Look.None).Stretched();
+        var popup = new Widget { backdrop }.AsBackground();
+        backdrop.Clicked += popup.Destroy;
 
-        var list = Pane.Column(0, [.. _choices.Select(choice => MakeChoice(choice, backdrop))]);
+        var list = Pane.Column(0, [.. _choices.Select(choice => MakeChoice(choice, popup))]);
         var size = new Vector2(
             Math.Max(Size.X, list.Measure(Vector2.PositiveInfinity).X + DebugScrollView.BarWidth + 2 * MenuPadding),
             Math.Min(_choices.Count, MostChoicesInView) * ChoiceHeight + 2 * MenuPadding);
@@ -50,7 +51,7 @@ public class Dropdown<T> : DebugButton
         centre = Vector2.Clamp(centre, -reach, reach);
 
         var menu = Pane.BorderBox(new DebugScrollView(list), MenuPadding).Stretched(Axes.None);
-        canvas.Add(backdrop.With(menu.Sized(size.X, size.Y).Floating(Anchor.Centre, centre.X, centre.Y)));
+        canvas.Add(popup.With(menu.Sized(size.X, size.Y).Floating(Anchor.Centre, centre.X, centre.Y)));
     }
 
     private DebugButton MakeChoice(T choice, Node menu)

@@ -12,7 +12,7 @@ public sealed partial class GameDriver
     /// <summary>For <see cref="GameSetup.Install"/>: an experiment of three groups that always draws A.</summary>
     public static void AddSampleExperiment() => Loop.On(
         LoadPhase.AfterAssembliesLoaded,
-        () => SettingStore.ResolveSettings<ExperimentSettings>().LocalExperiments =
+        () => SettingStore.ResolveSettings2<ExperimentSettings>().LocalExperiments =
             [new LocalExpConfig { id = 7, experimentName = SampleExperiment, weights = [1, 0, 0] }]);
 
     /// <summary>Starts the debug box, opens it by its floating button and waits for its tabs.</summary>

@@ -20,6 +20,11 @@ public sealed class PurchasingSettings : PackageModuleSettings2<PurchasingSettin
 
     /// <summary>A further check of each paid transaction; one that it answers false is not delivered.</summary>
     public Predicate<ITransaction>? ExternalProcessor { get; set; }
+
+    /// <summary>Leaves the stores' keys and the tokens out: the debug box shows this text.</summary>
+    public override string ToString() =>
+        $"{nameof(AutoInit)}: {AutoInit}\n{nameof(Enable)}: {Enable}\n{nameof(ProductsGroups)}: {ProductsGroups.Length}\n"
+        + $"{nameof(PlayStoreSettings.IsOfferPersonalized)}: {PlayStoreSettings.IsOfferPersonalized}";
 }
 
 /// <summary>What the Android store needs to know.</summary>

@@ -9,5 +9,5 @@ internal static class ArchiveFolders
 
     /// <summary>The paths of the files directly in the folders, by name; a missing folder has none.</summary>
     public static IEnumerable<string> List(params string[] folders) =>
-        folders.SelectMany(folder => Files.System.List(Files.InData(folder))).Order(StringComparer.Ordinal);
+        folders.SelectMany(folder => Files.System.List(Files.InData(folder))).Order(StringComparer.OrdinalIgnoreCase);
 }

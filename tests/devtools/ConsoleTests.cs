@@ -1,0 +1,124 @@
+using System.Diagnostics;
+using Kestrow.Host;
+using Pelmora.DevTools;
+using Pelmora.Headless;
+using static Pelmora.Tests.DevToolsTests.Tools;
+using LogLevel = Pelmora.DevTools.LogLevel;
+
+namespace Pelmora.Tests.DevToolsTests;
+
+public class ConsoleTests
+{
+    private const string Tag = "Sample";
+
+    [Fact]
+    public void The_cache_trims_in_blocks_and_filters_by_level_source_and_text() => Isolated.Run(() =>
+    {
+        LogCache.PushLog(LogPriority.Info, Tag, "while off", null);
+        DebugBox.SetLogCache(true, 100);
+        LogCache.Initialized();
+        WriteLines(101);
+        Assert.Equal((91, "line 10"), (Find().Length, Find()[0]));
+        Assert.Equal(51, LogCache.CountOf(LogLevel.Info));
+        Assert.Equal("priority", Assert.Throws<ArgumentOutOfRangeException>(() => LogCache.PushLog(8, "", "", null)).ParamName);
+
+        LogCache.Clear();
+        EngineLog.Output = TextWriter.Null;
+        EngineLog.Warning("sum (a+b");
+        LogCache.PushLog(LogPriority.Error, null, "Error a+b", new StackTrace());
+        LogCache.PushLog(LogPriority.Debug, "aab", "error", null);
+
+        Assert.Equal(["sum (a+b"], Find(virtualLog: false));
+        Assert.Equal(["sum (a+b"], Find(level: LogLevel.Warning));
+        Assert.Equal(["Error a+b"], Find("Error"));
+        Assert.Equal(["sum (a+b", "Error a+b", "error"], Find("a+b", isRegex: true));
+        Assert.Equal(["sum (a+b"], Find("(a+", isRegex: true));
+
+        static string[] Find(
+            string text = " ", bool isRegex = false, LogLevel level = LogLevelExtension.All, bool virtualLog = true)
+        {
+            var found = new List<DevTools.LogEntry>();
+            LogCache.GetLogEntries(found, level, isRegex, text, virtualLog, debugLog: true);
+            return [.. found.Select(entry => entry.message)];
+        }
+    });
+
+    [Fact]
+    public void The_console_scrolls_filters_searches_and_copies_with_only_a_screenful_of_rows() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.AtHome(DebugPackage);
+        Time.Scale = 0;
+        Assert.True(KestrowRuntime.ExecuteCommand("-virtualLog 1", Source.HelperApp));
+        game.RunFor(0.6);
+        game.TapAll("清空");
+        game.Host.Await(Background.Run(() => WriteLines(10_000)));
+        game.Step(2);
+        Assert.Equal("line 0", LinesInView(Tag)[0]);
+
+        var list = Shown<ListView<DevTools.LogEntry, LineLabel>>().Single();
+        Input.ReportPointer(PointerAction.Move, list.Position);
+        Input.ReportWheel(-3);
+        game.RunFor(1);
+        Assert.Equal("line 10", LinesInView(Tag)[0]);
+
+        game.TapAll("锁定滚动");
+        LogCache.PushLog(LogPriority.Error, Tag, "the last", new StackTrace());
+        game.Step();
+        Assert.Equal(["line 9999", "the last"], LinesInView(Tag)[^2..]);
+        Assert.InRange(list.FindAll<LineLabel>().Count(), 10, 20);
+
+        game.Host.Tap(Shown<Label>().Single(label => label.Text.EndsWith(":the last")));
+        game.TapAll(Tag + "the last");
+        Assert.StartsWith("the last\n" + typeof(ConsoleTests).FullName, Keyboard.Clipboard.Text);
+
+        game.Type(Shown<TextField>().Single(), "^line 99[89]$");
+        Assert.Empty(LinesInView(Tag));
+        game.TapAll("正则匹配");
+        Assert.Equal(["line 998", "line 999"], LinesInView(Tag));
+        game.TapAll("—", "Warning");
+        Assert.Equal(["line 999"], LinesInView(Tag));
+        game.TapAll("虚拟日志");
+        Assert.Empty(LinesInView(Tag));
+
+        game.TapAll("×");
+        Assert.False(IsOpen<WindowController>());
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_legacy_console_filters_copies_and_follows_the_keys() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.AtHome(DebugPackage);
+        Assert.True(DebugBox.OpenPanel<ConsolePanelLegacy>() && DebugBox.OpenPanel<ConsolePanelLegacy>());
+        game.TapAll("清除");
+        WriteLines(10_000);
+        game.Step(2);
+        Assert.Single(Shown<GuiWindow>());
+        Assert.InRange(Shown<Label>().Length, 20, 60);
+
+        game.Host.Tap(Shown<Label>().Single(label => label.Text.EndsWith(":line 3")));
+        game.Step();
+        game.Tap(Shown<DebugButton>().Single(button => button.Caption.Text.Contains(">line 3<")));
+        Assert.Equal("line 3\n\n", Keyboard.Clipboard.Text);
+
+        game.Press(Key.End);
+        Assert.Equal("line 9999", LinesInView(Tag)[^1]);
+        game.Press(Key.Home);
+        game.TapAll("Info[5000]");
+        Assert.Equal(["line 1", "line 3"], LinesInView(Tag)[..2]);
+        game.Type(Shown<TextField>().Single(), "line 999");
+        Assert.Equal(["line 999", "line 9991"], LinesInView(Tag)[..2]);
+
+        game.TapAll("监听中", "关闭");
+        Assert.False(LogCache.IsEnable);
+        Assert.Empty(Shown<GuiWindow>());
+        Assert.Empty(game.Errors);
+    });
+
+    /// <summary>Even lines are information, odd ones warnings.</summary>
+    private static void WriteLines(int count)
+    {
+        for (int line = 0; line < count; line++)
+            LogCache.PushLog(LogPriority.Info + line % 2, Tag, $"line {line}", null);
+    }
+}
