@@ -15,6 +15,11 @@ internal sealed class HomeDialogShots : IGallerySet
         GalleryShot.OfDialog(WindowUIConfig.UISettingsDialog),
         new(SignIn, game => OpenSignIn(game, daysClaimed: 2)),
         new(SignIn + ".flight", game => game.Tap(OpenSignIn(game, daysClaimed: 5).getButton)) { SettleSeconds = 0.55 },
+        new(SignIn + ".waiting", game => game.Tap(OpenSignIn(game, daysClaimed: 6).getMoreButton))
+        {
+            Setup = new GameSetup { Save = new PreparedSave(10), Settings = """{"adPlugin": {"fills": false}}""" },
+            SettleSeconds = 2.2,
+        },
         GalleryShot.OfDialog(Rate) with { SettleSeconds = 1.6 },
         new(Rate + ".five", game => game.Tap(game.Open<UIRateLogic>(Rate).stars[^1].Button)),
         GalleryShot.OfDialog(WindowUIConfig.UIRateRewardDialog),

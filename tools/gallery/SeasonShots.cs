@@ -22,7 +22,10 @@ internal sealed class SeasonShots : IGallerySet
         new(Screen + ".tip", game => game.Tap(OpenScreen(game, keys: 7).rows[4].upgrade.boxButton)),
         new(Screen + ".chest", game => game.Tap(OpenScreen(game, keys: 86).rows[30].upgrade.boxButton)),
         new(Screen + ".bank", game => OpenScreen(game, KeysIntoTheBank)),
-        InSeason(WindowUIConfig.UIElitePassInstructionDialog) with { SettleSeconds = 2 },
+        new(WindowUIConfig.UIElitePassInstructionDialog, game => game.Tap(OpenScreen(game, keys: 0).tipButton))
+        {
+            SettleSeconds = 2.2,
+        },
         InSeason(WindowUIConfig.UIPurchaseElitePassDialog),
         InSeason(WindowUIConfig.UIPurchaseElitePassSuccessDialog),
         InSeason(WindowUIConfig.UISeasonEndDialog),

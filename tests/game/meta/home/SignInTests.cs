@@ -64,6 +64,21 @@ public sealed class SignInTests
         });
     }
 
+    [Fact]
+    public void Without_a_video_the_wait_runs_down_and_the_day_can_still_be_claimed() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.AtHome(
+            Shopper.Returning() with { Settings = """{"adPlugin": {"fills": false}}""" });
+        var dialog = OpenSignIn(game);
+        game.Tap(dialog.getMoreButton);
+        game.RunFor(2.5);
+        game.Host.Tap(dialog.closeButton);
+        Assert.Equal(["4"], GameDriver.TextsOf(dialog.rewardProgress));
+
+        game.Answer<UIWeeklyBonusLogic>(signIn => signIn.getButton);
+        Assert.Equal(new Stocks(100), Stocks.Now);
+    });
+
     private static void DoubleTheThirdDay(GameDriver game)
     {
         var dialog = OpenSignIn(game);

@@ -163,6 +163,9 @@ internal sealed partial class ElitePassScrollListItem : Widget
     private void RewardFxAni(ElitePassInfo entry, Vector2 start)
     {
         AudioManager.Instance.OnPassRewardGet();
-        Add(new ElitePassRewardFX(entry, start));
+
+        // Over the whole screen, since the list would cut off what rises from its top row.
+        var screen = FindInParents<Canvas>()!;
+        screen.Add(new ElitePassRewardFX(entry, screen.ToLocal(ToWorld(start))));
     }
 }
