@@ -70,7 +70,7 @@ internal static class ContactSheets
 
     private static void DrawBoard(SKCanvas canvas, Level level)
     {
-        Stamp(canvas, $"boards/{level.boardIndex}", new(new Vector2(0, (BoardMetrics.Top + BoardMetrics.Bottom) / 2)));
+        BoardPictures.All[level.boardIndex].Paint(canvas, 0, -(BoardMetrics.Top + BoardMetrics.Bottom) / 2);
         foreach (var hole in level.holeList!)
         {
             Stamp(canvas, hole.type == HoleSelect.HOLE_REWARD ? "holes/reward" : "holes/0", hole.Pos);

@@ -15,7 +15,6 @@ internal static class LevelSource
     private const int BombStage = 6;
     private const int HardPlates = 25;
     private const int LevelsOnOnePicture = 5;
-    private const int PlainPictures = 6;
 
     public static string Folder { get; } = Path.Combine(Repository.Root, "content", "levels");
 
@@ -58,7 +57,7 @@ internal static class LevelSource
         };
         if (level.boardIndex == 0 && !isFigure)
         {
-            level.boardIndex = stage / 2 / LevelsOnOnePicture % PlainPictures;
+            level.boardIndex = stage / 2 / LevelsOnOnePicture % BoardPictures.PlainCount;
         }
 
         return level;

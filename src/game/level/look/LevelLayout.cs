@@ -5,7 +5,6 @@ namespace Pelmora.Game.LevelPlay;
 /// </summary>
 public static class LevelLayout
 {
-    private const int BoardPictures = 6;
     private const float TopBarY = -46;
 
     private static readonly string[] PraiseKeys =
@@ -41,7 +40,7 @@ public static class LevelLayout
 
     private static Node Board(GameSceneActivity level)
     {
-        level.boards = [.. Enumerable.Range(0, BoardPictures).Select(index => Picture.Svg($"level/boards/{index}"))];
+        level.boards = [.. BoardPictures.All];
         level.boardPicture = new Sprite(level.boards[0]).At(0, (BoardMetrics.Top + BoardMetrics.Bottom) / 2);
         return level.boardLayout = new Node("Board") { level.boardPicture, new RigidBody { Type = BodyType.Static } };
     }
