@@ -21,7 +21,19 @@ internal static class FigureParts
             ?? throw new FormatException($"{path} has no path \"outline\".");
         var holes = elements.Where(element => (string?)element.Attribute("class") == "hole")
             .Select(hole => new Vector2(Coordinate(hole, "cx"), -Coordinate(hole, "cy")));
-        return PlateCutter.FromSvgPath(outline.Value) with { Holes = [.. holes] };
+        return Balanced(PlateCutter.FromSvgPath(outline.Value)) with { Holes = [.. holes] };
+    }
+
+    /// <summary>
+    /// The collider is coarser than the outline, and a little lopsided: enough to tilt an eye that hangs on one screw.
+    /// Shifting it by a fraction of a unit gives it the outline's centre of mass.
+    /// </summary>
+    private static PlateShape Balanced(PlateShape shape)
+    {
+        var moments = shape.Pieces.Select(piece => Polygons.Centroid(piece) * Polygons.Area(piece));
+        var area = shape.Pieces.Sum(Polygons.Area);
+        var shift = Polygons.Centroid(shape.Outline[0]) - moments.Aggregate(Vector2.Add) / area;
+        return shape with { Pieces = [.. shape.Pieces.Select(piece => Array.ConvertAll(piece, at => at + shift))] };
     }
 
     private static float Coordinate(XElement element, string name) =>

@@ -12,6 +12,12 @@ internal static class Polygons
     public static float Area(IReadOnlyList<Vector2> polygon) =>
         Enumerable.Range(0, polygon.Count).Sum(i => Cross(polygon[i], polygon[(i + 1) % polygon.Count])) / 2;
 
+    public static Vector2 Centroid(Vector2[] polygon)
+    {
+        var fan = polygon.Zip([.. polygon[1..], polygon[0]], (from, to) => (from + to) / 3 * Area([default, from, to]));
+        return fan.Aggregate(Vector2.Add) / Area(polygon);
+    }
+
     public static float DistanceToSegment(Vector2 point, Vector2 from, Vector2 to)
     {
         var along = to - from;
