@@ -131,6 +131,37 @@ public class LevelFlowTests
     });
 
     [Fact]
+    public void An_armed_prop_holds_the_countdown_even_when_a_hole_is_uncovered_for_a_moment() => Isolated.Run(() =>
+    {
+        using var game = StuckBar().Holes(Vector2.Zero).Start();
+        game.RunUntil(() => GameManager.GameState == GameState.TIME_OUT);
+        game.Tap(game.Level._bottomPropLayout.bombItem);
+
+        foreach (bool isCovered in (bool[])[false, true])
+        {
+            game.Level.metalList[0].Node.GetComponent<Collider>()!.Enabled = isCovered;
+            game.Step(2);
+        }
+
+        game.RunFor(12);
+        Assert.Single(game.Sent("countdown_pv"));
+        game.Tap(game.Level.guidePageButton);
+        game.WaitFor<UIStuckReviveLogic>(seconds: 6);
+    });
+
+    [Fact]
+    public void A_banner_keeps_the_buttons_shut_even_when_the_blocker_is_lifted() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        game.Tap(game.Level._bottomPropLayout.restartItem);
+        game.Step();
+
+        WindowUIManager.Instance.UnLock();
+
+        Assert.False(game.Host.CanTap(game.Level.pauseButton));
+    });
+
+    [Fact]
     public void A_board_that_runs_out_of_time_is_revived_once_then_failed_and_retried() => Isolated.Run(() =>
     {
         using var game = OneBar().Start();
@@ -171,7 +202,7 @@ public class LevelFlowTests
     });
 
     [Fact]
-    public void A_missing_or_incomplete_record_leaves_an_empty_idle_board() => Isolated.Run(() =>
+    public void A_missing_or_incomplete_record_leaves_an_empty_board_that_is_not_won() => Isolated.Run(() =>
     {
         using var game = OneBar().Start();
 
@@ -179,13 +210,17 @@ public class LevelFlowTests
         {
             game.Load(OneBar());
             GameSceneActivity.LevelSource = _ => record;
-            game.Level.LoadLevel(2, Constants.HomeStart);
-            game.Step(5);
+            game.Tap(game.Level._bottomPropLayout.restartItem);
+            game.RunFor(3);
 
             Assert.Equal(GameState.IDLE, GameManager.GameState);
             Assert.Empty(game.Level.boardLayout.FindAll<Collider>());
         }
 
+        game.Tap(game.Level.pauseButton);
+        game.Tap(game.WaitFor<UIPauseLogic>().continueButton);
+        Assert.False(game.IsTimerRunning());
+        Assert.DoesNotContain("round_complete", game.EventNames);
         Assert.Empty(game.Errors);
     });
 

@@ -91,6 +91,51 @@ public class ScrewRulesTests
     });
 
     [Fact]
+    public void Undoing_a_move_made_while_a_key_flew_leaves_its_lock_open() => Isolated.Run(() =>
+    {
+        var (locked, idle) = (new Vector2(400, -550), new Vector2(400, 600));
+        using var game = OneBar().LockedScrew(locked, key: new(0, -180)).Screws(idle).Start();
+        game.MoveScrew(RightEnd, Spare);
+        game.RunUntil(() => game.Level.matchLockList.Keys.Single().doAni, seconds: 1);
+
+        Assert.True(game.MoveScrew(idle, SecondSpare));
+        game.Tap(game.Level._bottomPropLayout.undoItem);
+
+        Assert.NotNull(game.ScrewAt(idle));
+        Assert.False(game.ScrewAt(locked)!.HasLock());
+        Assert.Empty(game.Level.matchLockList);
+    });
+
+    [Fact]
+    public void A_tap_on_a_raised_head_lowers_the_screw_although_a_free_hole_is_near() => Isolated.Run(() =>
+    {
+        var above = LeftEnd + new Vector2(0, BoardMetrics.Pitch);
+        using var game = OneBar().Holes(above).Start();
+        game.TapBoard(LeftEnd);
+        game.RunFor(0.5);
+
+        game.TapBoard(LeftEnd + new Vector2(0, 80));
+        Assert.Equal((false, false), (game.ScrewAt(LeftEnd)!.isUp, game.Level.screwMoving));
+
+        game.TapBoard(LeftEnd);
+        game.RunFor(0.5);
+        Assert.True(game.MoveScrew(LeftEnd, above - new Vector2(0, 30)));
+    });
+
+    [Fact]
+    public void A_screw_that_got_into_a_covered_reward_hole_can_be_taken_out_again() => Isolated.Run(() =>
+    {
+        var idle = new Vector2(400, 300);
+        var board = new TestBoard().Screws(LeftEnd, RightEnd, idle).Holes(Spare).RewardHole(Vector2.Zero);
+        using var game = board.Plate(MetalType.RECT_V120H400, 0, 0).Start();
+        Assert.True(game.MoveScrew(idle, Vector2.Zero));
+        game.Level.metalList[0].Node.Active = false;
+
+        Assert.True(game.MoveScrew(Vector2.Zero, Spare));
+        Assert.DoesNotContain("addhole_pv", game.EventNames);
+    });
+
+    [Fact]
     public void The_first_board_is_taught_by_a_hand_that_goes_with_the_first_move() => Isolated.Run(() =>
     {
         using var game = OneBar().Start(stage: 0);

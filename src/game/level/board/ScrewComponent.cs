@@ -45,6 +45,8 @@ public sealed class ScrewComponent(ScrewView view, RigidBody body, Collider coll
         view.PlayRise(Settings.screwSpeedIn);
     }
 
+    public bool HasRaisedHeadAt(Vector2 worldPoint) => isUp && view.HeadCovers(worldPoint);
+
     public void PlayErrorAnimation()
     {
         if (isUp)

@@ -8,9 +8,7 @@ public sealed class ScrewView : Node
     private const float RiseSeconds = 0.24f;
     private const float RefusalSeconds = 0.4f;
 
-    /// <summary>
-    /// Low enough that a tap on the raised head still counts for this screw, not for the hole above it.
-    /// </summary>
+    /// <summary>Low enough that the raised head leaves the hole above it in view.</summary>
     private const float Lift = 57;
 
     /// <summary>How far below the hole's centre the tip of the thread stands.</summary>
@@ -64,6 +62,8 @@ public sealed class ScrewView : Node
 
     /// <param name="speed">A negative one drives the screw back in.</param>
     public void PlayRise(float speed) => Clips.Play(RiseClip, speed);
+
+    public bool HeadCovers(Vector2 worldPoint) => _head.ToLocal(worldPoint).Length() <= BoardMetrics.ScrewRadius;
 
     public void PlayRefusal() => Clips.Play(RefusalClip);
 

@@ -27,6 +27,9 @@ public sealed class TaskBanner : Widget
         _ribbonCount = ribbons.Length;
         SortingOrder = LevelOrder.Banners;
 
+        // Any dialog that arrives lifts the shared blocker, and a pause under the banner would be ended by it.
+        BlocksInput = true;
+
         // In front of its own confetti, so that the words stay readable.
         _plate.SortingOrder = LevelOrder.Banners + 1;
     }

@@ -40,13 +40,6 @@ public sealed partial class GameSceneActivity
     private static void OfferUndo(bool isOffered) =>
         EventBus.Instance.PostEvent(Events.ID_UPDATE_UNDO_IMAGE, !isOffered);
 
-    private static ScrewInfo Record(ScrewComponent screw) => new()
-    {
-        Pos = new Vector3Serialization(screw.Node.LocalPosition),
-        lockType = screw.GetInfo().lockType,
-        keyPos = screw.GetInfo().keyPos,
-    };
-
     private static RecordMetalInfo Record(MetalShapeComponent plate) => new()
     {
         Pos = new Vector3Serialization(plate.Node.LocalPosition),
@@ -58,6 +51,16 @@ public sealed partial class GameSceneActivity
         HoleList = plate.GetInfo().holeList,
         RigidbodyType = plate.RigidbodyIsDynamic(),
         Force = plate.GetForce(),
+    };
+
+    /// <summary>
+    /// A key in flight counts as arrived: put back where it lay, it would have no plate left to knock it loose.
+    /// </summary>
+    private ScrewInfo Record(ScrewComponent screw) => new()
+    {
+        Pos = new Vector3Serialization(screw.Node.LocalPosition),
+        lockType = KeyOf(screw) is { doAni: true } ? LockState.None : screw.GetInfo().lockType,
+        keyPos = screw.GetInfo().keyPos,
     };
 
     private void RecordBeforMoveData()

@@ -22,10 +22,7 @@ public sealed partial class GameSceneActivity
         {
             await ShowBanner(state, complete);
             if (state != TaskState.Over)
-            {
-                GameManager.GameState = GameState.START;
-                jsTimer.StartCountDown(LevelTimeOut);
-            }
+                StartPlay();
 
             if (guide)
             {
@@ -53,7 +50,7 @@ public sealed partial class GameSceneActivity
 
     public void ContinueCountDown()
     {
-        if (GameManager.GameState == GameState.VICTORY)
+        if (GameManager.GameState == GameState.VICTORY || !_isBuilt)
             return;
 
         jsTimer.Node.Active = true;

@@ -111,6 +111,9 @@ public sealed partial class GameSceneActivity
         return plate;
     }
 
+    private KeyComponent? KeyOf(ScrewComponent screw) =>
+        matchScrewList.FirstOrDefault(match => match.Value == screw).Key;
+
     private void DestroyMetalCallback(MetalShapeComponent plate) => metalList.Remove(plate);
 
     private void RemoveScrew(ScrewComponent screw)

@@ -105,8 +105,10 @@ public sealed partial class GameSceneActivity
         if (GameManager.GameState != GameState.TIME_OUT && !timeOutText.Active)
             return;
 
-        ClearStuckState();
-        GameManager.GameState = GameState.START;
+        // The hold of an armed prop or a dialog stays: a swinging plate may cover the hole again.
+        _failedTimeOut = 0;
+        if (GameManager.GameState == GameState.TIME_OUT)
+            GameManager.GameState = GameState.START;
         if (timeOutText.Active)
             Analytics.CountDownDone((int)CountdownEnd.HoleUncovered);
         timeOutText.Active = false;

@@ -46,6 +46,11 @@ public sealed partial class GameSceneActivity
 
     private void HandleBoardTap(Vector2 point)
     {
+        // The head of a raised screw stands out of its own tap radius and into that of the hole above.
+        bool isInsideHole = Physics.OverlapPoint(point, BoardLayers.HoleMask) is not null;
+        if (!isInsideHole && _screwComponent?.HasRaisedHeadAt(point) == true)
+            point = _screwComponent.Seat;
+
         int count = Physics.OverlapCircle(point, _holeRadius, BoardLayers.HoleMask, _hits);
         _holePoint = FindNearestCollider(point, _hits, count);
         if (_holePoint is null || !ClickADHole(_holePoint))
@@ -68,7 +73,7 @@ public sealed partial class GameSceneActivity
 
         if (screw.HasLock())
         {
-            if (matchScrewList.FirstOrDefault(match => match.Value == screw).Key is { } key)
+            if (KeyOf(screw) is { } key)
                 matchLockList[key].LockClick();
             return;
         }

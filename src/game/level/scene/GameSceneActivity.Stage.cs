@@ -8,6 +8,9 @@ public sealed partial class GameSceneActivity
 
     private Level? _level;
 
+    /// <summary>False after a load that found no usable record: that empty board is neither played nor won.</summary>
+    private bool _isBuilt;
+
     /// <summary>Finds the record of a stage. Tools put their own in to play a board that is not shipped.</summary>
     public static Func<int, Level?> LevelSource { get; set; } = LevelResources.GetLevelData;
 
@@ -15,6 +18,7 @@ public sealed partial class GameSceneActivity
     /// <param name="from">One of the <see cref="Constants"/>; it decides which counters and clocks survive.</param>
     public void LoadLevel(int level, string? from)
     {
+        _isBuilt = false;
         ClearBoard();
         ResetData(level, from);
         _level = LevelSource(level);
@@ -32,6 +36,7 @@ public sealed partial class GameSceneActivity
         string number = level > LastNumberedStage ? "9999+" : $"{level / RoleManager.StagesPerLevel + 1}";
         levelText.SetText($"{Languages.LEVEL} {number}");
         BuildBoard(holes, screws, plates, _level.boardIndex);
+        _isBuilt = true;
         LevelTempData.PlateCount = metalList.Count;
         if (!string.IsNullOrEmpty(from))
             ReportStart(from, plates);
@@ -42,8 +47,7 @@ public sealed partial class GameSceneActivity
     public void SkipLevel()
     {
         LoadLevel(Role.CurrentLevel, from: null);
-        jsTimer.StartCountDown(LevelTimeOut);
-        GameManager.GameState = GameState.START;
+        StartPlay();
     }
 
     /// <summary>Loads the current board again; the caller plays the banner.</summary>
@@ -108,6 +112,13 @@ public sealed partial class GameSceneActivity
             LevelTempData.Round1Time = LevelTempData.Round2Time = 0;
             LevelTempData.Round1FailureTime = LevelTempData.Round2FailureTime = 0;
         }
+    }
+
+    private void StartPlay()
+    {
+        GameManager.GameState = _isBuilt ? GameState.START : GameState.IDLE;
+        if (_isBuilt)
+            jsTimer.StartCountDown(LevelTimeOut);
     }
 
     private void ResetData(int level, string? from)

@@ -116,7 +116,7 @@ public sealed partial class GameSceneActivity : Component
 
     protected override void FixedUpdate()
     {
-        if (GameManager.GameState is not (GameState.START or GameState.TIME_OUT))
+        if (!_isBuilt || GameManager.GameState is not (GameState.START or GameState.TIME_OUT))
             return;
 
         if (metalList.Count == 0 && !showVictory)

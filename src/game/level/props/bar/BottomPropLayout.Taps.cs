@@ -71,6 +71,8 @@ public sealed partial class BottomPropLayout
 
     private static void OfferForSale(PropKind prop)
     {
+        // At once: the dialog takes a frame to arrive, and a board won in that frame would go on behind it.
+        GameManager.GameState = GameState.PAUSED;
         HoldStuckCountdown(true);
         Bus.PostEvent(Events.ID_STOP_COUNTDOWN);
         WindowUIManager.Instance.OpenWindowToRoot(prop.BuyDialog, new LogicData { action = Resume });
