@@ -23,7 +23,8 @@ public class LevelStoreTests
         foreach (var audience in audiences)
         {
             // An id is even for a first board and odd for a second one.
-            var misplaced = Enumerable.Range(0, 2001).Where(stage => store.GetLevel(stage, audience)?.id % 2 != stage % 2);
+            var misplaced = Enumerable.Range(0, 2001)
+                .Where(stage => store.GetLevel(stage, audience)?.id % 2 != stage % 2);
             Assert.Empty(misplaced.Select(stage => $"{audience}: {stage}"));
         }
     });

@@ -1,6 +1,8 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The measures that boards, pieces and pictures share, in board units: y up, origin at the screen centre.</summary>
+/// <summary>
+/// The measures that boards, pieces and pictures share, in board units: y up, origin at the screen centre.
+/// </summary>
 public static class BoardMetrics
 {
     public const float Left = -490;
@@ -11,7 +13,9 @@ public static class BoardMetrics
     /// <summary>The distance between neighbouring holes of the grid on which the plates are sized.</summary>
     public const float Pitch = 125;
 
-    /// <summary>Half the width of a bar: narrow enough for a diagonal one to pass between the screws of the grid.</summary>
+    /// <summary>
+    /// Half the width of a bar: narrow enough for a diagonal one to pass between the screws of the grid.
+    /// </summary>
     public const float BarRadius = 52;
 
     /// <summary>The head of a screw as it is drawn.</summary>

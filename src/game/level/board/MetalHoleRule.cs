@@ -1,6 +1,8 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The hole patterns of each plate type: one digit for each hole marker, 1 where the hole is drilled.</summary>
+/// <summary>
+/// The hole patterns of each plate type: one digit for each hole marker, 1 where the hole is drilled.
+/// </summary>
 public static class MetalHoleRule
 {
     private static readonly int[][] RuleCircle160 = Patterns("0", "1");
@@ -37,7 +39,8 @@ public static class MetalHoleRule
     private static readonly int[][] RuleC400 = Patterns("111", "101", "010", "100");
     private static readonly int[][] RuleRing400 = Patterns("111100", "001011", "001100");
     private static readonly int[][] RuleHexagon400 = Patterns(
-        "001111111", "000111111", "001001111", "111110000", "000001111", "110110000", "111000000", "001110000", "110000000", "000110000");
+        "001111111", "000111111", "001001111", "111110000", "000001111", "110110000",
+        "111000000", "001110000", "110000000", "000110000");
 
     /// <summary>The pattern of that number; null when the type has no such pattern and keeps all its holes.</summary>
     /// <param name="nextIndex">The number of the following pattern, 0 after the last.</param>

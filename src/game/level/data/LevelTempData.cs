@@ -76,6 +76,8 @@ public static class LevelTempData
     /// <summary>1 once any prop has been used on the board.</summary>
     public static int HutToolUse { get; set; }
 
+    public static void MarkToolUse() => ToolUse = HutToolUse = 1;
+
     /// <summary>Clears the counters that start again with every load of a board, retries included.</summary>
     public static void Reset()
     {

@@ -41,8 +41,6 @@ public sealed partial class GameSceneActivity
             RemoveScrew(screw);
     }
 
-    private static void MarkToolUse() => LevelTempData.ToolUse = LevelTempData.HutToolUse = 1;
-
     private void OpenGuide()
     {
         jsTimer.StopCountDown();
@@ -121,7 +119,7 @@ public sealed partial class GameSceneActivity
     {
         RecordBeforMoveData();
         PlayBoom(PropsSelect.Screwdirve, screw.Node.Position);
-        MarkToolUse();
+        LevelTempData.MarkToolUse();
         LevelTempData.ToolCountScrewdrive++;
         VibratorHelper.Haptic(HapticMode.Medium);
         AudioManager.Instance.OnScrewPropSound();
@@ -136,7 +134,7 @@ public sealed partial class GameSceneActivity
     {
         RecordBeforMoveData();
         PlayBoom(PropsSelect.Bomb, plate.Node.ToWorld(_bombLocalPoint));
-        MarkToolUse();
+        LevelTempData.MarkToolUse();
         LevelTempData.ToolCountBomb++;
         AudioManager.Instance.OnBombPropSound();
         VibratorHelper.Haptic(HapticMode.Medium);

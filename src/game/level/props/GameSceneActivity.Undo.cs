@@ -13,7 +13,7 @@ public sealed partial class GameSceneActivity
             return;
 
         ClearStuckState();
-        MarkToolUse();
+        LevelTempData.MarkToolUse();
         LevelTempData.ToolCountUndo++;
         Role.UndoCount--;
         Analytics.OnToolUseUndo();

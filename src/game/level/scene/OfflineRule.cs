@@ -4,11 +4,9 @@ namespace Pelmora.Game.LevelPlay;
 public static class OfflineRule
 {
     /// <summary>Whether a step that needs the network may be taken.</summary>
-    public static bool MayGoOn => AllowsOfflinePlay || IsOnline;
+    public static bool MayGoOn => AllowsOfflinePlay || Application.IsOnline;
 
-    public static bool SkipsInterstitial => AllowsOfflinePlay && !IsOnline;
+    public static bool SkipsInterstitial => AllowsOfflinePlay && !Application.IsOnline;
 
     private static bool AllowsOfflinePlay => ExperimentModule.OffLinExperiment == ExperimentGroup.B;
-
-    private static bool IsOnline => Application.IsOnline;
 }

@@ -63,7 +63,7 @@ public sealed class UILoadLogic : LogicBase
 
     protected override void Update()
     {
-        bool mayPlay = ExperimentModule.OffLinExperiment == ExperimentGroup.B || Application.IsOnline;
+        bool mayPlay = OfflineRule.MayGoOn;
         if (mayPlay && !continueLoading && loadingTime > LeastSeconds)
         {
             loadingTime = 0;

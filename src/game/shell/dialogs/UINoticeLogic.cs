@@ -30,8 +30,7 @@ public sealed class UINoticeLogic : LogicBase
 
     public void OnClosed()
     {
-        VibratorHelper.Haptic(HapticMode.Light);
-        AudioManager.Instance.OnCloseButtonSound();
+        Feedback.Close();
         EngineLog.Guard(_action);
         EngineLog.Raise(_boolAction, false);
         CloseWindow();

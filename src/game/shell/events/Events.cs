@@ -29,7 +29,7 @@ public static class Events
     public const int ID_STOP_COUNTDOWN = 14;
     public const int ID_CONTINUE_COUNTDOWN = 15;
 
-    /// <summary>Carries a <c>TaskState</c> and two flags.</summary>
+    /// <summary>Carries a <c>TaskState</c>, whether a guide follows, and whether the level is complete.</summary>
     public const int ID_PLAY_TASK = 16;
 
     /// <summary>Request: the world position of the home screen's Play button.</summary>
@@ -38,7 +38,7 @@ public static class Events
     /// <summary>Request: the world position of the home screen's coin icon.</summary>
     public const int ID_MAIN_GOLD_POS = 18;
 
-    /// <summary>Carries whether there is a move to undo.</summary>
+    /// <summary>Carries true when there is no move to undo.</summary>
     public const int ID_UPDATE_UNDO_IMAGE = 19;
 
     /// <summary>Takes 30 seconds off the level countdown.</summary>

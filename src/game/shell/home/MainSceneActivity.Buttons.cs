@@ -9,15 +9,9 @@ public sealed partial class MainSceneActivity
     private static void Open(string name, LogicData? data = null) =>
         WindowUIManager.Instance.OpenWindowToRoot(name, data);
 
-    private static void Acknowledge(Action sound)
-    {
-        sound();
-        VibratorHelper.Haptic(HapticMode.Light);
-    }
-
     private static void OpenSetting()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Open(WindowUIConfig.UISettingsDialog);
     }
 
@@ -26,7 +20,7 @@ public sealed partial class MainSceneActivity
         if (GameManager.GameState == GameState.LOADING)
             return;
 
-        Acknowledge(AudioManager.Instance.OnMainButtonSound);
+        Feedback.MainTap();
         Analytics.OnHomePlayClick();
         LoadGame();
     }
@@ -39,14 +33,14 @@ public sealed partial class MainSceneActivity
 
     private static void OpenWeeklyBonus()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Preferences.SetInt(PlayerPrefsKey.DailyPopupTimes, Preferences.GetInt(PlayerPrefsKey.DailyPopupTimes) + 1);
         Open(WindowUIConfig.UIWeeklyBonusDialog);
     }
 
     private static void OpenRemoveAD()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Analytics.OnRemoveAdsIconClick();
         bool offersPack = Preferences.GetInt(PlayerPrefsKey.CountOfRemoveAD) > AdsBeforePackOffer;
         Open(offersPack ? WindowUIConfig.UIRemoveAdsPackDialog : WindowUIConfig.UIRemoveAdsDialog);
@@ -54,27 +48,27 @@ public sealed partial class MainSceneActivity
 
     private static void OpenStarterPack()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Analytics.OnStarterIconClick();
         Open(WindowUIConfig.UIStarterPackDialog);
     }
 
     private static void OpenVip()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Analytics.OnVipIconClick();
         Open(WindowUIConfig.UIShoppingDialog, new ShopLogicData { ProductId = GoodsIds.Vip3, From = "home_vip" });
     }
 
     private static void OpenShopping()
     {
-        Acknowledge(AudioManager.Instance.OnMainButtonSound);
+        Feedback.MainTap();
         Open(WindowUIConfig.UIShoppingDialog, new ShopLogicData { From = "home_shop" });
     }
 
     private static void OpenElitePassWindow()
     {
-        Acknowledge(AudioManager.Instance.OnOtherButtonSound);
+        Feedback.Tap();
         Analytics.PassIconClick((ElitePassManager.UnclaimRewardCount() > 0 ? 1 : 0) + (IsSeasonUnseen ? 2 : 0));
         Analytics.PassInfoPv(Place);
         Open(WindowUIConfig.UIElitePassDialog, new ElitePassSyncData { NotProgressAni = true });

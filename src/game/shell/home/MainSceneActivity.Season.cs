@@ -22,7 +22,8 @@ public sealed partial class MainSceneActivity
 
     private void OnSeasonStart()
     {
-        if (!ElitePassAction.HasReachedSeasons || SeasonSettlement.IsCompleted || ElitePassManager.elitePassData.elitePassEndTime <= 0)
+        bool hasSeason = ElitePassManager.elitePassData.elitePassEndTime > 0 && !SeasonSettlement.IsCompleted;
+        if (!hasSeason || !ElitePassAction.HasReachedSeasons)
             return;
 
         elitePassButton.Active = true;

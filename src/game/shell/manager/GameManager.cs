@@ -23,9 +23,8 @@ public sealed partial class GameManager : Component
     /// <summary>The controller of the level scene; none before the first level is opened.</summary>
     public static GameSceneActivity? GameSceneActivity { get => Instance.IsAlive() ? field : null; private set; }
 
-
     /// <summary>The pipeline that deciphers level texts.</summary>
-    public static AssemblyLine SecAssemblyLine => field ??= LevelKeySettings.Current.BuildAssemblyLine();
+    public static AssemblyLine SecAssemblyLine => field ??= GetAssemblyLine();
 
     /// <summary>Whether the starter-pack popup has had its one turn of this run.</summary>
     public static bool StartPackShow { get; set; }
@@ -69,4 +68,6 @@ public sealed partial class GameManager : Component
         SceneManager.FindAll<SplashActivity>().FirstOrDefault()?.WaitingForLoadingCompleted().Forget();
 
     protected override void OnFocus(bool hasFocus) => FocusEvent?.Invoke(hasFocus);
+
+    private static AssemblyLine GetAssemblyLine() => LevelKeySettings.Current.BuildAssemblyLine();
 }

@@ -5,7 +5,7 @@ public sealed class SwitchImage(Picture? picture, Picture? checkedSprite) : Imag
 {
     public event Action<bool>? OnCheckedChangeEvent;
 
-    public Picture? CheckedSprite { get; set; } = checkedSprite;
+    public Picture? CheckedSprite { get; set => Change(ref field, value); } = checkedSprite;
 
     public bool Checked
     {

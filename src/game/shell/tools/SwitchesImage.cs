@@ -1,5 +1,6 @@
 namespace Pelmora.Game.Shell;
 
+/// <summary>Which of its pictures a <see cref="SwitchesImage"/> shows.</summary>
 public enum SwitchState
 {
     DEFAULT = 0,
@@ -10,11 +11,11 @@ public enum SwitchState
 /// <summary>An image that shows one of three pictures; a state without a picture shows the image's own.</summary>
 public sealed class SwitchesImage(Picture? picture) : Image(picture)
 {
-    public SwitchState State { get; set; }
+    public SwitchState State { get; set => Change(ref field, value); }
 
-    public Picture? SkinSprite { get; set; }
+    public Picture? SkinSprite { get; set => Change(ref field, value); }
 
-    public Picture? HighlightSprite { get; set; }
+    public Picture? HighlightSprite { get; set => Change(ref field, value); }
 
     protected override Picture? Shown => State switch
     {

@@ -79,7 +79,9 @@ internal static class Aes
         }
     }
 
-    /// <summary>The last block is chained with the vector, and every other one with the block that follows it.</summary>
+    /// <summary>
+    /// The last block is chained with the vector, and every other one with the block that follows it.
+    /// </summary>
     public static byte[]? AesDecryptCbc(byte[] input, uint[] key, byte[] iv)
     {
         if (input.Length % BlockSize != 0)

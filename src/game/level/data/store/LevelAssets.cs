@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>Turns a stage index into its level record, reading and deciphering a block when it is first needed.</summary>
+/// <summary>
+/// Turns a stage index into its level record, reading and deciphering a block when it is first needed.
+/// </summary>
 public class LevelAssets
 {
     /// <summary>After the last stage, play goes round again from here, which leaves out the lessons.</summary>

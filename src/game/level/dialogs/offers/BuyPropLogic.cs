@@ -87,12 +87,16 @@ public abstract class BuyPropLogic(PropKind prop, int price) : HelpOfferLogic
     protected readonly record struct ReportedNames(string View, string OutOfCoins, string Bought, string Closed);
 }
 
+/// <summary>Sells bombs.</summary>
 public sealed class UIBuyBombLogic() : BuyPropLogic(PropKind.Bomb, price: 1000);
 
+/// <summary>Sells resets.</summary>
 public sealed class UIBuyResetLogic() : BuyPropLogic(PropKind.Reset, price: 300);
 
+/// <summary>Sells undos.</summary>
 public sealed class UIBuyUndoLogic() : BuyPropLogic(PropKind.Undo, price: 600);
 
+/// <summary>Sells screwdrivers.</summary>
 public sealed class UIBuyDriverPropLogic() : BuyPropLogic(PropKind.Screwdriver, price: 800)
 {
     // Dashboards filter on these spellings.

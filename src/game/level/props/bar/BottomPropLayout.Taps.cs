@@ -55,7 +55,7 @@ public sealed partial class BottomPropLayout
 
         // The use is counted after the reload, against the new attempt.
         RestartClick?.Invoke();
-        LevelTempData.ToolUse = LevelTempData.HutToolUse = 1;
+        LevelTempData.MarkToolUse();
         Analytics.OnToolUseReset();
         reset.Stock--;
     }
@@ -63,8 +63,7 @@ public sealed partial class BottomPropLayout
     private static void Acknowledge(PropKind prop)
     {
         Analytics.ToolClick(prop.Name);
-        VibratorHelper.Haptic(HapticMode.Light);
-        AudioManager.Instance.OnMainButtonSound();
+        Feedback.MainTap();
     }
 
     private static void HoldStuckCountdown(bool isHeld) => GameManager.GameSceneActivity?.PauseCountDown = isHeld;
