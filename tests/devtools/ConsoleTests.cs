@@ -20,7 +20,7 @@ public class ConsoleTests
         WriteLines(101);
         Assert.Equal((91, "line 10"), (Find().Length, Find()[0]));
         Assert.Equal(51, LogCache.CountOf(LogLevel.Info));
-        Assert.Equal("priority", Assert.Throws<ArgumentOutOfRangeException>(() => LogCache.PushLog(8, "", "", null)).ParamName);
+        Assert.Throws<ArgumentOutOfRangeException>("priority", () => LogCache.PushLog(8, "", "", null));
 
         LogCache.Clear();
         EngineLog.Output = TextWriter.Null;

@@ -1,3 +1,6 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
 using Kestrow.Archive;
 using Kestrow.Config;
 using Kestrow.Host;
@@ -23,7 +26,8 @@ public class DebugBoxTests
         var role = GameManager.Role;
         game.OpenDebugBox().TapAll("金币 +100", "炸弹 + 1", "炸弹 + 1", "螺丝 + 1", "撤回 + 1", "重玩 + 1");
         Assert.Equal(
-            (150, 2, 1, 1, 1), (role.GoldAmount, role.BombCount, role.ScrewDriverCount, role.UndoCount, role.ResetCount));
+            (150, 2, 1, 1, 1),
+            (role.GoldAmount, role.BombCount, role.ScrewDriverCount, role.UndoCount, role.ResetCount));
 
         long end = ElitePassManager.elitePassData.elitePassEndTime = GameTime.GetTimeSeconds() + 4 * 86_400;
         game.TapAll("通行证倒计时-5天", "通行证倒计时-1天");
@@ -155,6 +159,24 @@ public class DebugBoxTests
         Assert.Equal(6, GameManager.Role.CurrentLevel);
         Assert.IsNotType<GuiSurface>(Input.WidgetAt(corner)?.Parent, exactMatch: false);
         Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void Every_caption_of_the_tools_has_its_glyphs() => Isolated.Run(() =>
+    {
+        using var file = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Pelmora.DevTools.dll")));
+        var metadata = file.GetMetadataReader();
+        var texts = new List<string>();
+        for (var next = MetadataTokens.UserStringHandle(1); !next.IsNil; next = metadata.GetNextHandle(next))
+            texts.Add(metadata.GetUserString(next));
+
+        // The generated code of regular expressions keeps bit tables in strings.
+        string literals = string.Concat(texts.Where(text => !text.Contains('\0') && !text.Contains('\uFFFF')));
+        var latin = Fonts.MainFace(FontWeight.SemiBold);
+        var chinese = new Fonts.Face("NotoSansSC-Bold");
+        Assert.Contains("命令行终端", literals);
+        Assert.DoesNotContain(literals, character =>
+            !char.IsControl(character) && !latin.Has(character) && !chinese.Has(character));
     });
 
     [Fact]

@@ -46,7 +46,8 @@ public class TerminalTests
     [Fact]
     public void A_release_package_with_a_bad_token_opens_nothing_and_caches_nothing() => Isolated.Run(() =>
     {
-        using var game = GameDriver.AtHome(new GameSetup { LaunchLink = "vorn-com.kestrow.pelmora://a.b.c?virtualLog=1" });
+        const string link = "vorn-com.kestrow.pelmora://a.b.c?virtualLog=1";
+        using var game = GameDriver.AtHome(new GameSetup { LaunchLink = link });
 
         Assert.DoesNotContain(
             SceneManager.FindAll<Component>(), component => component.GetType().Assembly == typeof(DebugBox).Assembly);

@@ -54,5 +54,6 @@ internal static class Tools
         Assert.True(alert.IsDestroyed);
     }
 
-    private static bool IsInView(Label label) => label.FindInParents<ScrollView>()!.WorldBounds.Contains(label.Position);
+    private static bool IsInView(Label label) =>
+        label.FindInParents<ScrollView>()!.WorldBounds.Contains(label.Position);
 }

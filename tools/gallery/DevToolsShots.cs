@@ -49,7 +49,8 @@ internal sealed class DevToolsShots : IGallerySet
         Shot("Legacy.Alert", _ => ObsoleteDebugBox.Alert("操作成功！", MessageType.Info)),
     ];
 
-    private static GalleryShot Shot(string name, Action<GameDriver> show) => new($"DevTools.{name}", show) { Setup = Setup };
+    private static GalleryShot Shot(string name, Action<GameDriver> show) =>
+        new($"DevTools.{name}", show) { Setup = Setup };
 
     private static GalleryShot Tab(string name, params string[] taps) =>
         Shot($"Box.{name}", game => Walk(game.OpenDebugBox(), taps));

@@ -7,7 +7,7 @@ internal static class DebugLayouts
     private const float Gutter = 20;
     private const float ButtonTop = 200;
 
-    /// <summary>The overlay hangs from the top, so that its tabs stay put when a panel of another height opens.</summary>
+    /// <summary>The overlay hangs from the top, so that its tabs stay put whatever the panel's height.</summary>
     private const float OverlayTop = 300;
 
     public static Widget Overlay()

@@ -1,6 +1,6 @@
 namespace Pelmora.DevTools;
 
-/// <summary>The room that an immediate-mode control takes, in design units. What is left open fits the content.</summary>
+/// <summary>The room that a control takes, in design units. What is left open fits the content.</summary>
 public readonly record struct GuiOptions(float? Width = null, float? Height = null)
 {
     public float MinWidth { get; init; }

@@ -20,7 +20,9 @@ public sealed class DebugWindow : WindowDelegate, IFrameHandler, IDisposable
     private const int MostPanelsWithoutScrolling = 5;
 
     private static readonly GuiStyle ShrinkStyle = new() { Padding = Offset };
-    private static readonly GuiStyle FPSStyle = new() { FontSize = 6, Colour = SKColors.Lime, Align = TextAlign.Centre };
+
+    private static readonly GuiStyle FPSStyle =
+        new() { FontSize = 6, Colour = SKColors.Lime, Align = TextAlign.Centre };
 
     private static readonly GuiStyle FPSButtonStyle = GuiSkin.Button with
     {

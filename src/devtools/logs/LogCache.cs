@@ -112,7 +112,12 @@ public static class LogCache
 
     /// <summary>Replaces the content of a list by the matching lines, oldest first.</summary>
     public static void GetLogEntries(
-        List<LogEntry> listEntries, LogLevel logLevel, bool isRegex, string? searchFilter, bool virtualLog, bool debugLog)
+        List<LogEntry> listEntries,
+        LogLevel logLevel,
+        bool isRegex,
+        string? searchFilter,
+        bool virtualLog,
+        bool debugLog)
     {
         listEntries.Clear();
         var search = new LogSearch(searchFilter, isRegex);

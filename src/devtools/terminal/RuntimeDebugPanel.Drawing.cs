@@ -14,7 +14,10 @@ public sealed partial class RuntimeDebugPanel
     private const float ShortcutRowHeight = ShortcutButtonHeight + ShortcutButtonSpacing;
 
     private SKRect _panelRect = SKRect.Create(
-        (Screen.Width / PanelScale - PanelWidth) / 2, (Screen.Height / PanelScale - PanelHeight) / 2, PanelWidth, PanelHeight);
+        (Screen.Width / PanelScale - PanelWidth) / 2,
+        (Screen.Height / PanelScale - PanelHeight) / 2,
+        PanelWidth,
+        PanelHeight);
 
     private Vector2 _shortcutScroll;
 
@@ -95,7 +98,8 @@ public sealed partial class RuntimeDebugPanel
         }
 
         using var scroll = Gui.Scroll(ref _shortcutScroll);
-        using var content = Gui.Area(new GuiOptions(Height: _commands.Count * ShortcutRowHeight - ShortcutButtonSpacing));
+        float height = _commands.Count * ShortcutRowHeight - ShortcutButtonSpacing;
+        using var content = Gui.Area(new GuiOptions(Height: height));
         var visible = GUIClipHelper.VisibleRect;
         int first = Math.Clamp((int)(visible.Top / ShortcutRowHeight), 0, _commands.Count - 1);
         int last = Math.Min(_commands.Count - 1, first + (int)MathF.Ceiling(visible.Height / ShortcutRowHeight) + 1);

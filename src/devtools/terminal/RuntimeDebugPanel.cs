@@ -20,7 +20,7 @@ public sealed partial class RuntimeDebugPanel : Component
     private bool _focusCommandField;
     private bool _isClosing;
 
-    /// <summary>Opens the terminal; an open one keeps its place and its typed text, and starts over otherwise.</summary>
+    /// <summary>Opens the terminal; an open one starts over, but keeps its place and its typed text.</summary>
     public static void Show()
     {
         _instance ??= new Node("Runtime Debug Panel").KeepAcrossScenes().AddComponent<RuntimeDebugPanel>();

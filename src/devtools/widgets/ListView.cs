@@ -65,7 +65,8 @@ public sealed class ListView<TItem, TRow> : DebugScrollView where TRow : Widget
         public Slot(ListView<TItem, TRow> list)
         {
             _list = list;
-            (Height, Floats, Anchor, Stretch, BlocksInput) = (list._itemHeight, true, Anchor.Top, Axes.Horizontal, true);
+            BlocksInput = true;
+            this.Sized(null, list._itemHeight).Floating(Anchor.Top).Stretched(Axes.Horizontal);
             Add(_row = list._makeItem().Stretched());
         }
 

@@ -23,7 +23,8 @@ public sealed class PurchasingSettings : PackageModuleSettings2<PurchasingSettin
 
     /// <summary>Leaves the stores' keys and the tokens out: the debug box shows this text.</summary>
     public override string ToString() =>
-        $"{nameof(AutoInit)}: {AutoInit}\n{nameof(Enable)}: {Enable}\n{nameof(ProductsGroups)}: {ProductsGroups.Length}\n"
+        $"{nameof(AutoInit)}: {AutoInit}\n{nameof(Enable)}: {Enable}\n"
+        + $"{nameof(ProductsGroups)}: {ProductsGroups.Length}\n"
         + $"{nameof(PlayStoreSettings.IsOfferPersonalized)}: {PlayStoreSettings.IsOfferPersonalized}";
 }
 

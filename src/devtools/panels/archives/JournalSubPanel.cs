@@ -1,4 +1,3 @@
-using System.Globalization;
 using Kestrow.Archive;
 
 namespace Pelmora.DevTools;
@@ -42,7 +41,7 @@ public abstract class JournalSubPanel(string title, string folder, params string
     {
         try
         {
-            return [.. Load(name).Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Key} = {entry.Value}"))];
+            return [.. Load(name).Select(entry => FormattableString.Invariant($"{entry.Key} = {entry.Value}"))];
         }
         catch (Exception error) when (ArchiveFile.IsUnreadable(error))
         {

@@ -10,7 +10,7 @@ public sealed class ConsolePanelLegacy : IDebugPanel
     private static readonly GuiStyle SelectedRow = new() { Look = DebugTheme.Selection with { Radius = 2 } };
     private static readonly GuiStyle CheckBoxStyle = GuiSkin.Toggle with { FontSize = 14, Padding = 0 };
     private static readonly GuiStyle SearchStyle = GuiSkin.TextField with { FontSize = 14, Padding = (5, 0) };
-    private static readonly GuiStyle StackTrace = CheckBoxStyle with { Mark = MarkShape.None, Wraps = true, IsRich = true };
+    private static readonly GuiStyle StackTrace = ListItem with { Wraps = true, IsRich = true };
     private static readonly GuiStyle LogLevelStyle = CheckBoxStyle with { FontSize = 12, Mark = MarkShape.Tick };
     private static readonly GuiOptions LevelSwitch = new(74, 20);
     private static readonly GuiOptions CheckBox = new(80, 24);

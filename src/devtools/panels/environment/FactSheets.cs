@@ -101,5 +101,6 @@ public sealed class QualityOperator() : FactSheet("美术品质", "Quality Infor
     protected override IEnumerable<MenuAction> Buttons =>
         [new("降低一级图形质量", () => Quality.Level--), new("提升一级图形质量", () => Quality.Level++)];
 
-    private static string Extreme => Quality.Level == 0 ? " [最低]" : Quality.Level == Quality.Names.Count - 1 ? " [最高]" : "";
+    private static string Extreme =>
+        Quality.Level == 0 ? " [最低]" : Quality.Level == Quality.Names.Count - 1 ? " [最高]" : "";
 }

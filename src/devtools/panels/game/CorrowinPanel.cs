@@ -1,3 +1,5 @@
+using Pelmora.Game.Shell;
+
 namespace Pelmora.DevTools;
 
 /// <summary>The cheats, the languages and the level jump in the legacy box.</summary>
@@ -46,7 +48,7 @@ public sealed class CorrowinPanel : IDebugPanel
         using var box = Gui.Column(GuiSkin.Group with { Spacing = 8 });
         DrawStepper();
         if (Gui.Button("进入游戏", ButtonStyle with { Look = GuiSkin.Chosen }, new GuiOptions(Height: 30)))
-            Cheats.EnterStage(_stage.Number, isAtHome: SceneManager.ActiveScene.Name != "Game");
+            Cheats.EnterStage(_stage.Number, isAtHome: SceneManager.ActiveScene.Name != nameof(Scenes.Game));
     }
 
     private void DrawStepper()

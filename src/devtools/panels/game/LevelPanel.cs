@@ -1,3 +1,5 @@
+using Pelmora.Game.Shell;
+
 namespace Pelmora.DevTools;
 
 /// <summary>The cheats and the level jump.</summary>
@@ -44,10 +46,11 @@ public sealed class LevelPanel : BasicSubPanel
         stepper.Justify = Justify.Centre;
         var enter = CreateButton("进入关卡", EnterStage, size: 36, height: 84);
         enter.Look = DebugTheme.PrimaryButton;
-        return Pane.Column(
-            24, CreateButtonGrid(Entries, columns: 3, size: 30, height: 74), new Widget().Growing(), stepper, enter).Filling();
+        var cheats = CreateButtonGrid(Entries, columns: 3, size: 30, height: 74);
+        return Pane.Column(24, cheats, new Widget().Growing(), stepper, enter).Filling();
 
-        DebugButton StepButton(string text, int by) => UIFactory.CreateButton(text, () => Step(by), 42).AtLeast(200, 100);
+        DebugButton StepButton(string text, int by) =>
+            UIFactory.CreateButton(text, () => Step(by), size: 42).AtLeast(200, 100);
 
         void Step(int by)
         {
@@ -56,5 +59,6 @@ public sealed class LevelPanel : BasicSubPanel
         }
     }
 
-    private void EnterStage() => Cheats.EnterStage(_stage.Number, isAtHome: SceneManager.ActiveScene.Name == "Main");
+    private void EnterStage() =>
+        Cheats.EnterStage(_stage.Number, isAtHome: SceneManager.ActiveScene.Name == nameof(Scenes.Main));
 }

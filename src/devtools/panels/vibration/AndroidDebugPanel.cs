@@ -51,7 +51,8 @@ public sealed class AndroidDebugPanel : ISubPanel
     private static Pane Line(string caption, Widget field) => UIFactory.CreateLabelled(caption, field, CaptionWidth);
 
     private static Pane ButtonRow(params MenuAction[] buttons) => Pane.Row(
-        12, [.. buttons.Select(button => UIFactory.CreateButton(button.Title, button.Action).AtLeast(0, 48).Growing())]);
+        spacing: 12,
+        [.. buttons.Select(button => UIFactory.CreateButton(button.Title, button.Action).AtLeast(0, 48).Growing())]);
 
     /// <summary>What is not a number counts as 0.</summary>
     private static T Parse<T>(string text) where T : struct, INumber<T> =>
