@@ -183,6 +183,49 @@ public class LevelFlowTests
     });
 
     [Fact]
+    public void The_reason_for_a_load_decides_which_clocks_and_counters_start_again() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        (string? Reason, bool FailureClock, bool VictoryClock, bool BoardTimes, bool ToolUse)[] restarts =
+        [
+            (Constants.HomeStart, true, true, true, true),
+            (Constants.NextStart, true, true, false, true),
+            (Constants.VictoryStart, true, false, true, true),
+            (Constants.ToolRetry, false, false, false, false),
+            (Constants.FailedRetry, false, true, false, false),
+            (null, true, true, false, true),
+        ];
+
+        foreach (var expected in restarts)
+        {
+            LevelTempData.FailureStartTime = LevelTempData.VictoryStartTime = LevelTempData.Round1Time = 1;
+            LevelTempData.MarkToolUse();
+
+            game.Level.LoadLevel(2, expected.Reason);
+
+            Assert.Equal(
+                expected,
+                (expected.Reason, LevelTempData.FailureStartTime != 1, LevelTempData.VictoryStartTime != 1,
+                    LevelTempData.Round1Time == 0, LevelTempData.ToolUse == 0));
+        }
+    });
+
+    [Fact]
+    public void A_board_emptied_as_a_buy_offer_opens_is_won_only_after_it() => Isolated.Run(() =>
+    {
+        using var game = OneBar().StartEmptyHanded(coins: 0);
+        game.Level.OneClickVictory();
+
+        game.Level._bottomPropLayout.Restart();
+        Assert.Equal(GameState.PAUSED, GameManager.GameState);
+
+        var offer = game.WaitFor<UIBuyResetLogic>();
+        Assert.DoesNotContain("round_complete", game.EventNames);
+        game.Tap(offer.closedButton);
+        game.RunUntil(() => GameManager.GameState == GameState.VICTORY, seconds: 1);
+    });
+
+    [Fact]
     public void A_level_left_on_its_second_board_is_resumed_at_its_first() => Isolated.Run(() =>
     {
         using var game = OneBar().Start(stage: 2);

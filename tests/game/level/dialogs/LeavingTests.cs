@@ -1,5 +1,6 @@
 using Pelmora.Game.LevelPlay;
 using Pelmora.Game.Shell;
+using Pelmora.Game.Splash;
 using Pelmora.Headless;
 using static Pelmora.Tests.LevelTests.TestBoard;
 
@@ -35,6 +36,37 @@ public class LeavingTests
         Assert.Single(game.Reported("time_statistics", "which"), "failed");
         Assert.Equal(["home_start", retries ? "failed_retry" : "home_start"], game.Reported("game_new_start", "scene"));
         Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_win_and_a_quit_each_pass_an_interstitial_unless_played_offline(bool isOffline) => Isolated.Run(() =>
+    {
+        using var game = OneBar().StartEmptyHanded(coins: 0);
+        ExperimentModule.OffLinExperiment = Kestrow.Config.ExperimentGroup.B;
+        Application.IsOnline = !isOffline;
+        GameManager.Role.CurrentLevel++;
+
+        game.Level.OneClickVictory();
+        Leave(game.WaitFor<UIVictoryLogic>().next);
+        game.WaitFor<UILoadLogic>();
+        game.WaitForPlay().Tap(game.Level.pauseButton);
+        game.Tap(game.WaitFor<UIPauseLogic>().quitButton);
+        Leave(game.WaitFor<UIQuitConfirmDialog>().quitButton);
+        game.RunUntil(() => game.Home.IsRunning);
+
+        Assert.Equal(["home_start", "victory_start"], game.Reported("game_new_start", "scene"));
+        Assert.Equal(["1"], game.Reported("quit_confirm_done", "how"));
+        Assert.Empty(game.Errors);
+
+        void Leave(Button button)
+        {
+            game.Host.Clock.Advance(TimeSpan.FromMinutes(2));
+            game.DoubleTap(button);
+            if (!isOffline)
+                game.CloseInterstitial();
+        }
     });
 
     [Fact]
