@@ -30,7 +30,8 @@ internal static class ContactSheets
     public static void DrawPlates(string folder)
     {
         var types = PlateCatalogue.GeometricTypes
-            .Concat(PlateCatalogue.FigureTypes.Where(type => Picture.FindSvg(FigureParts.PictureName(type)) is not null));
+            .Concat(PlateCatalogue.FigureTypes.Where(
+                type => Picture.FindSvg(FigureParts.PictureName(type)) is not null));
         var cells = types.Select((type, i) => new Cell(type.ToString(), canvas =>
         {
             var shape = PlateCatalogue.Get(type);
@@ -45,7 +46,8 @@ internal static class ContactSheets
     {
         var scale = Math.Min(1, SheetWidth / columns / cellSize.X);
         var rows = (cells.Length + columns - 1) / columns;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(columns * cellSize.X * scale), (int)(rows * cellSize.Y * scale)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)(columns * cellSize.X * scale), (int)(rows * cellSize.Y * scale)));
         using var typeface = SKTypeface.FromFile(Path.Combine(Assets.Folder, "fonts", "Nunito-Black.ttf"));
         using var font = new SKFont(typeface, CaptionSize);
         using var ink = new SKPaint { IsAntialias = true, Color = SKColors.White };

@@ -9,18 +9,14 @@ internal static class LevelBuilder
     public static int Build()
     {
         var levels = LevelSource.Cook([.. Enumerable.Range(0, LevelSource.Recipes.Count)]);
-        var faults = levels
-            .SelectMany((level, stage) => BoardChecks.Faults(level).Select(fault => $"{LevelSource.Label(stage)}: {fault}"))
-            .Concat(levels.Index().GroupBy(board => BoardChecks.Silhouette(board.Item), board => LevelSource.Label(board.Index))
-                .SelectMany(twins => twins.Skip(1).Select(twin => $"{twin}: it repeats {twins.First()}")))
-            .ToList();
-        faults.ForEach(Console.Error.WriteLine);
+        var faults = Faults(levels).ToList();
+        faults.ForEach(fault => Console.Error.WriteLine($"Board {LevelSource.Label(fault.Stage)}: {fault.What}"));
         if (faults.Count > 0)
         {
             return 1;
         }
 
-        var regular = levels[..^LevelSource.KeyBoards];
+        var (regular, keyLevels) = (levels[..^LevelSource.KeyBoards], levels[^LevelSource.KeyBoards..]);
         foreach (var (number, block) in regular.Chunk(LevelFiles.BlockSize).Index())
         {
             Write(Enciphered(block), LevelFiles.NonPurchaseBlocks + number, LevelFiles.InPurchaseBlocks + number);
@@ -28,18 +24,39 @@ internal static class LevelBuilder
 
         var index = new IOLevelIndexAsses { levelsIndex = [.. regular.Select(level => level.id)] };
         Write(index, LevelFiles.NonPurchaseIndex, LevelFiles.InPurchaseIndex);
-        Write(Enciphered(levels[^LevelSource.KeyBoards..]), LevelFiles.AppendedKeyLevels, LevelFiles.InterleavedKeyLevels);
+        Write(Enciphered(keyLevels), LevelFiles.AppendedKeyLevels, LevelFiles.InterleavedKeyLevels);
         Console.WriteLine($"{levels.Length} boards written");
         return 0;
+    }
+
+    private static IEnumerable<(int Stage, string What)> Faults(Level[] levels)
+    {
+        var seen = new Dictionary<string, int>();
+        foreach (var (stage, level) in levels.Index())
+        {
+            foreach (var fault in BoardChecks.Faults(level))
+            {
+                yield return (stage, fault);
+            }
+
+            var silhouette = BoardChecks.Silhouette(level);
+            if (!seen.TryAdd(silhouette, stage))
+            {
+                yield return (stage, $"it repeats board {LevelSource.Label(seen[silhouette])}");
+            }
+
+            if (stage > 0 && LevelSource.Recipes[stage].Design == LevelSource.Recipes[stage - 1].Design)
+            {
+                yield return (stage, "it follows a board of its own family");
+            }
+        }
     }
 
     private static SecIOLevelAssets Enciphered(IEnumerable<Level> levels)
     {
         var decoder = LevelKeySettings.Current.BuildAssemblyLine();
-        return new SecIOLevelAssets
-        {
-            levels = [.. levels.Select(level => new SecLevel { secContent = LevelEncipherer.Encipher(level, decoder) })],
-        };
+        var records = levels.Select(level => new SecLevel { secContent = LevelEncipherer.Encipher(level, decoder) });
+        return new SecIOLevelAssets { levels = [.. records] };
     }
 
     private static void Write(object asset, params string[] keys)

@@ -7,10 +7,11 @@ internal static class LevelsCommand
 {
     private static readonly Option<string?> Only = new("--only")
     {
-        Description = "Boards to take, separated by commas: a level (12), a board (12.2), a range (11-20) or a design (wheel).",
+        Description = "A list such as 12,13.2,20-30,wheel: the levels, boards, ranges and designs to take.",
     };
 
-    private static readonly Option<int> Cores = Number("--cores", Environment.ProcessorCount, "How many games to run at once.");
+    private static readonly Option<int> Cores =
+        Number("--cores", Environment.ProcessorCount, "How many games to run at once.");
 
     public static Command Create()
     {
@@ -34,7 +35,10 @@ internal static class LevelsCommand
     {
         var tries = Number("--tries", 40, "How often to play a board before giving it up.");
         var ease = Number("--ease", 0, "How many holes may be added to the recipe of a board that is not won.");
-        var command = new Command("solve", "Finds the solutions that are missing or no longer win.") { Only, Cores, tries, ease };
+        var command = new Command("solve", "Finds the solutions that are missing or no longer win.")
+        {
+            Only, Cores, tries, ease,
+        };
         command.SetAction(parsed => SolveJob.Run(
             Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], parsed.GetValue(tries), parsed.GetValue(ease))));
         return command;
@@ -45,7 +49,8 @@ internal static class LevelsCommand
         var seed = new Option<int?>("--seed") { Description = "Replays under this seed instead of the usual three." };
         var command = new Command("verify", "Replays every solution on the shipped boards.") { Only, Cores, seed };
         command.SetAction(parsed => VerifyJob.Run(
-            Stages(parsed), new JobOptions(parsed.GetValue(Cores), parsed.GetValue(seed) is { } one ? [one] : [1, 2, 3])));
+            Stages(parsed),
+            new JobOptions(parsed.GetValue(Cores), parsed.GetValue(seed) is { } one ? [one] : [1, 2, 3])));
         return command;
     }
 
@@ -65,7 +70,8 @@ internal static class LevelsCommand
     {
         var recipes = LevelSource.Recipes;
         var all = Enumerable.Range(0, recipes.Count);
-        return [.. parsed.GetValue(Only)?.Split(',').SelectMany(term => all.Where(stage => Matches(term, stage))).Distinct() ?? all];
+        var terms = parsed.GetValue(Only)?.Split(',');
+        return [.. terms?.SelectMany(term => all.Where(stage => Matches(term, stage))).Distinct() ?? all];
 
         bool Matches(string term, int stage)
         {

@@ -19,8 +19,9 @@ public class PlateCatalogueTests
         {
             for (var y = min.Y - 10; y < max.Y + 10; y += 7)
             {
-                var distance = shape.SignedDistance(new Vector2(x, y));
-                Assert.True(Math.Abs(distance) < slack || distance < 0 == Collides(shape, new Vector2(x, y)), $"{x}, {y}");
+                var point = new Vector2(x, y);
+                var distance = shape.SignedDistance(point);
+                Assert.True(Math.Abs(distance) < slack || distance < 0 == Collides(shape, point), $"{point}");
             }
         }
     }

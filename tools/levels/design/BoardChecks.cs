@@ -10,7 +10,8 @@ internal static class BoardChecks
         var holes = level.holeList!.Select(hole => hole.Pos.ToVector2()).ToList();
         var screws = level.screwList!.Select(screw => screw.Pos.ToVector2()).ToList();
         var plates = level.metalLists!.Select(Plate.From).ToList();
-        var keys = level.screwList!.Where(screw => screw.lockType != LockState.None).Select(screw => screw.keyPos.ToVector2());
+        var keys = level.screwList!.Where(screw => screw.lockType != LockState.None)
+            .Select(screw => screw.keyPos.ToVector2());
 
         return
         [
@@ -61,13 +62,16 @@ internal static class BoardChecks
         }
     }
 
-    /// <summary>Discs do not turn on a single screw; any other plate must hang straight below it, off its centre.</summary>
+    /// <summary>
+    /// Discs do not turn on a single screw; any other plate must hang straight below it, off its centre.
+    /// </summary>
     private static bool RestsOn(Plate plate, Vector2 screw)
     {
         const float centreReach = 30;
         var local = Vector2.Abs(plate.ToLocal(screw));
         var isCentre = local is { X: < centreReach, Y: < centreReach };
-        if (plate.Type is MetalType.CIRCLE_160 or MetalType.CIRCLE_270 || (plate.Type == MetalType.CIRCLE_400 && isCentre))
+        if (plate.Type is MetalType.CIRCLE_160 or MetalType.CIRCLE_270
+            || (plate.Type == MetalType.CIRCLE_400 && isCentre))
         {
             return true;
         }
@@ -78,13 +82,15 @@ internal static class BoardChecks
 
     private static Vector2 Centroid(Vector2[] contour)
     {
-        var fan = contour.Zip([.. contour[1..], contour[0]], (from, to) => (from + to) / 3 * Polygons.Area([default, from, to]));
+        var fan = contour.Zip(
+            [.. contour[1..], contour[0]], (from, to) => (from + to) / 3 * Polygons.Area([default, from, to]));
         return fan.Aggregate(Vector2.Add) / Polygons.Area(contour);
     }
 
     private static bool Overlap(Plate first, Plate second) =>
         Footprint.Touch(first, second)
-        && (Rim(first).Any(point => second.DistanceTo(point) < 2) || second.Edge.Any(point => first.DistanceTo(point) < 2));
+        && (Rim(first).Any(point => second.DistanceTo(point) < 2)
+            || second.Edge.Any(point => first.DistanceTo(point) < 2));
 
     /// <summary>Points all along the edge, the long straight runs included.</summary>
     private static IEnumerable<Vector2> Rim(Plate plate) =>

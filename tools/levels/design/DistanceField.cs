@@ -8,7 +8,9 @@ internal sealed class DistanceField
 {
     private const float Step = 4;
 
-    /// <summary>How far around the plate the table goes; farther points are only known to be at least this far.</summary>
+    /// <summary>
+    /// How far around the plate the table goes; farther points are only known to be at least this far.
+    /// </summary>
     private const float Reach = 100;
 
     private static readonly ConcurrentDictionary<MetalType, Lazy<DistanceField>> Fields = new();

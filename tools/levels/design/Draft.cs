@@ -2,7 +2,9 @@ using Pelmora.Game.LevelPlay;
 
 namespace Pelmora.Tools.Levels;
 
-/// <summary>A board being designed. It takes plates a motif at a time, and refuses a motif that would spoil it.</summary>
+/// <summary>
+/// A board being designed. It takes plates a motif at a time, and refuses a motif that would spoil it.
+/// </summary>
 internal sealed class Draft(Random dice)
 {
     private const float LeastVisibleShare = 0.08f;
@@ -58,7 +60,7 @@ internal sealed class Draft(Random dice)
         var screws = ScrewsWith(plates);
         var added = screws[Screws.Count..];
         var present = Plates;
-        if (added.Any(screw => screws.Any(other => other != screw && Vector2.Distance(screw, other) < Grid.HoleSpacing)))
+        if (added.Any(screw => screws.Count(other => Vector2.Distance(screw, other) < Grid.HoleSpacing) > 1))
         {
             return Refuse("two screws are too close");
         }
@@ -75,7 +77,7 @@ internal sealed class Draft(Random dice)
 
         var affected = present.Where(plate => added.Any(screw => plate.DistanceTo(screw) < BoardMetrics.ScrewRadius));
         return plates.Concat(affected).FirstOrDefault(plate => Drill.Fit(plate, screws) is null) is not { } blocked
-            || Refuse($"{blocked.Type} at {blocked.Centre / BoardMetrics.Pitch} cannot be drilled for the screws on it");
+            || Refuse($"{blocked.Type} at {blocked.Centre / BoardMetrics.Pitch} cannot be drilled for its screws");
     }
 
     public List<Vector2> ScrewsWith(IEnumerable<Plate> plates)
@@ -95,7 +97,9 @@ internal sealed class Draft(Random dice)
     /// <summary>Settles the layer of every plate, spreading them over at least so many where it can.</summary>
     public void Colour(int layers) => _motifs = Layering.Assign(_motifs, layers, dice);
 
-    /// <summary>The record of a coloured draft. Empty holes follow the screws' own, so a guide can point at both ends.</summary>
+    /// <summary>
+    /// The record of a coloured draft. Empty holes follow the screws' own, so a guide can point at both ends.
+    /// </summary>
     public Level ToLevel() => new()
     {
         holeList =
@@ -139,7 +143,8 @@ internal sealed class Draft(Random dice)
                 return Refuse("there are too many layers");
             }
 
-            if (Footprint.VisibleShares([.. layers.SelectMany(layer => layer.SelectMany(set => set))]).Min() < LeastVisibleShare)
+            var pile = layers.SelectMany(layer => layer).SelectMany(set => set).ToList();
+            if (Footprint.VisibleShares(pile).Min() < LeastVisibleShare)
             {
                 return Refuse("a plate is hidden");
             }

@@ -13,7 +13,8 @@ internal static class Drill
     {
         var shape = plate.Shape;
         var distance = DistanceField.Of(plate.Type);
-        var wanted = screws.Select(plate.ToLocal).Where(screw => distance.At(screw) < BoardMetrics.ScrewRadius).ToList();
+        var wanted = screws.Select(plate.ToLocal)
+            .Where(screw => distance.At(screw) < BoardMetrics.ScrewRadius).ToList();
         if (wanted.Any(screw => distance.At(screw) > -Rim && !shape.Holes.Any(hole => Grid.Same(hole, screw))))
         {
             return null;
@@ -71,7 +72,9 @@ internal static class Drill
         return isCrowded ? null : markers;
     }
 
-    private static IEnumerable<Vector2> Shown(Vector2[] markers, int[] pattern) => markers.Where((_, i) => pattern[i] == 1);
+    private static IEnumerable<Vector2> Shown(Vector2[] markers, int[] pattern) =>
+        markers.Where((_, i) => pattern[i] == 1);
 
-    private static bool IsBalanced(IEnumerable<Vector2> holes) => holes.Aggregate(Vector2.Zero, Vector2.Add).Length() < 1;
+    private static bool IsBalanced(IEnumerable<Vector2> holes) =>
+        holes.Aggregate(Vector2.Zero, Vector2.Add).Length() < 1;
 }

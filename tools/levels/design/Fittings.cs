@@ -22,7 +22,9 @@ internal static class Fittings
         }
     }
 
-    /// <summary>Holes among the plates, in mirrored pairs: wholly covered ones, which come free in play, or open ones.</summary>
+    /// <summary>
+    /// Holes among the plates, in mirrored pairs: wholly covered ones, which come free in play, or open ones.
+    /// </summary>
     public static void AddInnerHoles(this Draft draft, int count)
     {
         var plates = draft.Plates;
@@ -43,7 +45,7 @@ internal static class Fittings
                 .All(drilled => Vector2.Distance(plate.ToBoard(drilled), hole) > 2 * BoardMetrics.BoardHoleRadius));
     }
 
-    /// <summary>Locks a screw, and lays its key low down in the open, where plates that do not hang on it will fall.</summary>
+    /// <summary>Locks a screw, and lays its key in the open, where plates that do not hang on it will fall.</summary>
     public static void AddLock(this Draft draft)
     {
         var plates = draft.Plates;
@@ -72,14 +74,16 @@ internal static class Fittings
                 && draft.Screws.All(other => Vector2.Distance(other, charge) > BoardMetrics.ChargeRadius + 44)
             let covered = plates.Where(plate => Footprint.Touch(plate, bomb)).Select(plate => plate.Layer).ToList()
             from target in plates
+            let ownLayer = plates.Where(plate => plate.Layer == target.Layer)
             where covered.All(layer => layer < target.Layer)
                 && Enumerable.Range(3, 8).Any(step => target.DistanceTo(charge - new Vector2(0, 40 * step)) < 0)
-                && Clearance(plates.Where(plate => plate.Layer == target.Layer), charge) > BoardMetrics.ChargeRadius + 10
+                && Clearance(ownLayer, charge) > BoardMetrics.ChargeRadius + 10
             select bomb with { Layer = target.Layer };
         _ = choices.Any(bomb => draft.AddAsIs(bomb));
     }
 
-    private static float Clearance(IEnumerable<Plate> plates, Vector2 point) => plates.Min(plate => plate.DistanceTo(point));
+    private static float Clearance(IEnumerable<Plate> plates, Vector2 point) =>
+        plates.Min(plate => plate.DistanceTo(point));
 
     private static bool LiesAbove(Plate plate, Vector2 point) =>
         Enumerable.Range(1, 10).Any(step => plate.DistanceTo(point + new Vector2(0, 40 * step)) < 0);

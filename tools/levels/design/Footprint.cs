@@ -9,7 +9,9 @@ internal sealed class Footprint
 {
     private const float Cell = 12;
 
-    /// <summary>More than half a cell's diagonal, so that no touch is missed; less than half the gap between bars.</summary>
+    /// <summary>
+    /// More than half a cell's diagonal, so that no touch is missed; less than half the gap between bars.
+    /// </summary>
     private const float Margin = 9;
 
     private const int Columns = 88;

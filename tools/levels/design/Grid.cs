@@ -11,7 +11,9 @@ internal static class Grid
     /// <summary>Plates stay below this, in board units, which keeps the spare holes open.</summary>
     public const float Ceiling = SpareRow * BoardMetrics.Pitch - BoardMetrics.ScrewRadius - 4;
 
-    /// <summary>The least distance between two holes, in board units: a tap must not be in doubt between them.</summary>
+    /// <summary>
+    /// The least distance between two holes, in board units: a tap must not be in doubt between them.
+    /// </summary>
     public const float HoleSpacing = 86;
 
     private const float SamePlace = 0.6f;
@@ -26,7 +28,8 @@ internal static class Grid
         return new Vector2(point.X * turn.X - point.Y * turn.Y, point.X * turn.Y + point.Y * turn.X);
     }
 
-    public static float AngleOf(Vector2 direction) => (float)double.RadiansToDegrees(Math.Atan2(direction.Y, direction.X));
+    public static float AngleOf(Vector2 direction) =>
+        (float)double.RadiansToDegrees(Math.Atan2(direction.Y, direction.X));
 
     /// <summary>The radius of the circle through the corners of a regular polygon.</summary>
     public static float Circumradius(int corners, float side) => side / 2 / Polar(1, 180f / corners).Y;

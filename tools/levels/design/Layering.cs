@@ -2,7 +2,9 @@ using Pelmora.Game.LevelPlay;
 
 namespace Pelmora.Tools.Levels;
 
-/// <summary>Puts plates on layers so that none touches another of its layer, and symmetric ones share a colour.</summary>
+/// <summary>
+/// Puts plates on layers so that none touches another of its layer, and symmetric ones share a colour.
+/// </summary>
 internal static class Layering
 {
     /// <summary>Steel and indigo, which are chosen less often than the bright colours.</summary>

@@ -3,7 +3,9 @@ using static Pelmora.Game.LevelPlay.MetalType;
 
 namespace Pelmora.Tools.Levels;
 
-/// <summary>Fills a design up with symmetric extras that lean on its own screws and leave its silhouette on top.</summary>
+/// <summary>
+/// Fills a design up with symmetric extras that lean on its own screws and leave its silhouette on top.
+/// </summary>
 internal static class Ornaments
 {
     private const int Tries = 160;
@@ -19,7 +21,8 @@ internal static class Ornaments
     public static void AddEmblem(this Draft draft, Vector2 centre) =>
         draft.Try(() => _ = draft.Dice.Shuffled(Emblems).Select(type => Plate.At(type, centre))
             .Append(Plate.Cap(draft.Dice.OneOf(CIRCLE_160, RECT_STAR_160), centre))
-            .Any(plate => Footprint.VisibleShares([plate, .. draft.Plates])[0] > LeastOpenShare && draft.AddAsIs(plate)));
+            .Any(plate => Footprint.VisibleShares([plate, .. draft.Plates])[0] > LeastOpenShare
+                && draft.AddAsIs(plate)));
 
     public static void FillTo(this Draft draft, int plates)
     {
@@ -49,16 +52,20 @@ internal static class Ornaments
         var present = draft.Plates;
         var candidates = Enumerable.Range(0, Tries).Select(_ => propose()).OfType<Plate>()
             .Select(plate => draft.Symmetry.Repeat([plate]))
-            .Where(motif => motif.Count <= room && draft.ScrewsWith(motif).Count <= mostScrews && draft.HasRoomFor(motif))
+            .Where(motif => motif.Count <= room && draft.ScrewsWith(motif).Count <= mostScrews
+                && draft.HasRoomFor(motif))
             .Take(Tries / 8)
-            .Select(motif => (Motif: motif, Open: Footprint.VisibleShares([.. motif, .. present]).Take(motif.Count).Min()))
+            .Select(motif =>
+                (Motif: motif, Open: Footprint.VisibleShares([.. motif, .. present]).Take(motif.Count).Min()))
             .Where(candidate => candidate.Open > LeastOpenShare && !Crosses(candidate.Motif))
             .OrderByDescending(candidate =>
                 candidate.Open - 0.04f * (draft.ScrewsWith(candidate.Motif).Count - draft.Screws.Count));
         _ = candidates.Any(candidate => draft.AddBeneath(candidate.Motif[0]));
     }
 
-    /// <summary>Copies that lie across each other would get different colours, and the symmetry would be lost.</summary>
+    /// <summary>
+    /// Copies that lie across each other would get different colours, and the symmetry would be lost.
+    /// </summary>
     private static bool Crosses(List<Plate> motif) => motif.Skip(1).Any(plate => Footprint.Touch(motif[0], plate));
 
     private static void AddCaps(Draft draft, int room, MetalType type)
@@ -82,7 +89,9 @@ internal static class Ornaments
         return Vector2.Distance(from, to) is > 0.9f and < longest ? Plate.Bar(from, to) : null;
     }
 
-    /// <summary>A shape of the design's vocabulary, set square or pointing outwards, hung on one of its screws.</summary>
+    /// <summary>
+    /// A shape of the design's vocabulary, set square or pointing outwards, hung on one of its screws.
+    /// </summary>
     private static Plate Shape(Draft draft)
     {
         var dice = draft.Dice;

@@ -1,6 +1,8 @@
 namespace Pelmora.Tools.Levels;
 
-/// <summary>The copies that a board makes of each plate: turned about its centre, and perhaps mirrored left to right.</summary>
+/// <summary>
+/// The copies that a board makes of each plate: turned about its centre, and perhaps mirrored left to right.
+/// </summary>
 internal sealed record Symmetry(int Turns, bool Mirrors)
 {
     public static readonly Symmetry None = new(1, false);

@@ -49,7 +49,10 @@ internal static class BuiltFamilies
             plates,
             [[3, 2, 1], [2.5f, 1, 2.5f], [1, 2.5f, 1], [1, 2, 3], [2, 2, 1], [1.5f, 3, 2], [2, 1, 3], [3, 3, 1.5f]],
             [[3, 2.5f, 1.5f, 1], [3, 1.5f, 1.5f, 3], [1.5f, 3, 3, 1.5f], [2, 1, 3, 2]],
-            [[3, 3, 2, 2, 1], [3, 2, 1, 2, 3], [1.5f, 3, 3, 3, 1.5f], [2, 3, 2, 3, 2], [3, 2, 3, 2, 1], [2, 1, 2, 3, 3]]));
+            [
+                [3, 3, 2, 2, 1], [3, 2, 1, 2, 3], [1.5f, 3, 3, 3, 1.5f],
+                [2, 3, 2, 3, 2], [3, 2, 3, 2, 1], [2, 1, 2, 3, 3],
+            ]));
         var heights = Spread(widths.Length, plates < 22 ? 2.4f : 1.95f);
         var corners = widths.Zip(heights, P).ToArray();
         if (plates > 11)
@@ -117,7 +120,8 @@ internal static class BuiltFamilies
         draft.AddAsIs(Cap(CIRCLE_270, hub));
         if (plates > 21)
         {
-            draft.Try(() => draft.Add([.. tips.Select(tip => Cap(CIRCLE_160, tip)).Where(eye => draft.HasRoomFor([eye]))]));
+            var eyes = tips.Select(tip => Cap(CIRCLE_160, tip));
+            draft.Try(() => draft.Add([.. eyes.Where(eye => draft.HasRoomFor([eye]))]));
         }
     }
 
@@ -145,7 +149,8 @@ internal static class BuiltFamilies
         if (plates > 18 || tiers == 1)
         {
             var bauble = tiers == 1 ? dice.OneOf(CIRCLE_270, CIRCLE_160) : dice.OneOf(CIRCLE_160, RECT_STAR_160);
-            draft.Add([.. tips.Skip(tiers / 2).Select(tip => Cap(bauble, P(0, tip.Y + drop * (tiers == 1 ? 0.33f : 0.5f))))]);
+            var lift = drop * (tiers == 1 ? 0.33f : 0.5f);
+            draft.Add([.. tips.Skip(tiers / 2).Select(tip => Cap(bauble, P(0, tip.Y + lift)))]);
         }
     }
 

@@ -93,7 +93,8 @@ internal static class LatticeFamilies
         if (plates > 21)
         {
             draft.AddBeneath(dice.Toss() ? Bar(P(3, weft[0]), P(3, weft[1])) : Bar(P(warp[0], end), P(warp[1], end)));
-            draft.Try(() => draft.Add(dice.OneOf(Cap(RECT_STAR_160, P(0, 0)), At(RECT_RING_400, P(0, 0)), At(SHAPE_X, P(0, 0)))));
+            draft.Try(() =>
+                draft.Add(dice.OneOf(Cap(RECT_STAR_160, P(0, 0)), At(RECT_RING_400, P(0, 0)), At(SHAPE_X, P(0, 0)))));
         }
     }
 
@@ -162,7 +163,8 @@ internal static class LatticeFamilies
         {
             var side = dice.OneOf(RECT_H160V270, TRIANGLE_SMALL, RECT_TRAPEZOID_270, RECT_PARA_270);
             draft.Add(At(side, P(2.5f, 1.5f), 90 * dice.Next(4)));
-            draft.Add(dice.OneOf(At(RECT_H160V270, P(0, 2.3f)), At(RECT_V120H400, P(0, 2)), Cap(CIRCLE_160, P(0, 2.1f))));
+            draft.Add(dice.OneOf(
+                At(RECT_H160V270, P(0, 2.3f)), At(RECT_V120H400, P(0, 2)), Cap(CIRCLE_160, P(0, 2.1f))));
         }
 
         draft.AddEmblem(P(0, 0));
@@ -191,7 +193,8 @@ internal static class LatticeFamilies
         var slant = dice.OneOf(-half, half);
         var braced = cells.FindAll(cell => cell.X > 0 && dice.Toss());
         draft.Add([.. braced.Select(cell => Bar(cell - P(half, slant), cell + P(half, slant)))]);
-        Mesh(draft, cells.SelectMany(cell => Spread(4, 90).Select(angle => cell + Polar(half * MathF.Sqrt(2), angle))), side);
+        var corners = Spread(4, 90).Select(angle => Polar(half * MathF.Sqrt(2), angle));
+        Mesh(draft, cells.SelectMany(cell => corners.Select(corner => cell + corner)), side);
         foreach (var column in cells.Except(braced).Where(cell => cell.X >= 0).GroupBy(cell => cell.X > 0))
         {
             if (draft.Plates.Count < plates)
@@ -203,7 +206,8 @@ internal static class LatticeFamilies
 
     /// <summary>Centred rows of so many points, from the bottom up.</summary>
     private static List<Vector2> Rows(int[] counts, float step, float rowHeight) =>
-        [.. counts.Zip(Spread(counts.Length, rowHeight)).SelectMany(row => Spread(row.First, step).Select(x => P(x, row.Second)))];
+        [.. counts.Zip(Spread(counts.Length, rowHeight))
+            .SelectMany(row => Spread(row.First, step).Select(x => P(x, row.Second)))];
 
     /// <summary>Joins all points that are a side apart, with a motif for each direction.</summary>
     private static void Mesh(Draft draft, IEnumerable<Vector2> points, float side)

@@ -29,8 +29,10 @@ internal static class Lettering
         ['Z'] = "04 24 00 20",
     };
 
-    private static readonly string[] Short = ["HI", "GO", "OK", "UP", "YO", "ON", "HA", "OH", "AT", "IN", "TO", "IF", "SO"];
-    private static readonly string[] Medium = ["PLAY", "LOVE", "NICE", "COOL", "TURN", "LUCK", "STAR", "EASY", "HERO", "OPEN"];
+    private static readonly string[] Short =
+        ["HI", "GO", "OK", "UP", "YO", "ON", "HA", "OH", "AT", "IN", "TO", "IF", "SO"];
+    private static readonly string[] Medium =
+        ["PLAY", "LOVE", "NICE", "COOL", "TURN", "LUCK", "STAR", "EASY", "HERO", "OPEN"];
 
     public static void Word(Draft draft, int plates)
     {

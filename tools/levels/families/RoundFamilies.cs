@@ -15,7 +15,11 @@ internal static class RoundFamilies
     public static void Wheel(Draft draft, int plates)
     {
         var dice = draft.Dice;
-        var corners = BySize(plates, plates < 7 ? dice.OneOf(4, 5) : dice.OneOf(3, 4, 5, 6), dice.OneOf(5, 6, 8), dice.OneOf(8, 8, 10, 12));
+        var corners = BySize(
+            plates,
+            plates < 7 ? dice.OneOf(4, 5) : dice.OneOf(3, 4, 5, 6),
+            dice.OneOf(5, 6, 8),
+            dice.OneOf(8, 8, 10, 12));
         var spokes = corners > 10 || (plates < 12 && corners == 6) ? corners / 2 : corners;
         var step = 360f / corners;
         var start = 90 + dice.OneOf(0, step / 2);
@@ -46,7 +50,10 @@ internal static class RoundFamilies
             plates,
             [(5, 2, 3.15f), (6, 2, 3.26f), (8, 2, 2.83f), (7, 2, 2.56f), (5, 2, 2.97f), (6, 2, 2.31f)],
             [(5, 2, 3.15f), (6, 2, 3.26f), (7, 2, 3.2f), (8, 3, 3.24f), (8, 2, 2.83f)],
-            [(8, 3, 3.24f), (9, 2, 3.08f), (10, 3, 3.24f), (10, 2, 3.24f), (9, 3, 3.08f), (12, 4, 3.26f), (12, 3, 2.83f)]));
+            [
+                (8, 3, 3.24f), (9, 2, 3.08f), (10, 3, 3.24f), (10, 2, 3.24f),
+                (9, 3, 3.08f), (12, 4, 3.26f), (12, 3, 2.83f),
+            ]));
         var start = 90 + (points % 2 == 0 ? dice.OneOf(0, 180f / points) : 0);
         draft.Symmetry = Symmetry.Round(points);
         if (plates > 11)
@@ -124,7 +131,8 @@ internal static class RoundFamilies
         var dice = draft.Dice;
         var blades = BySize(plates, dice.OneOf(5, 6, 7), dice.OneOf(5, 6), 6);
         var type = dice.OneOf(TRIANGLE_SMALL, RECT_PARA_400, RECT_PARA_270, RECT_TRAPEZOID_270);
-        var blade = At(type, P(0, plates < 12 ? dice.OneOf(1.8f, 2, 2.2f) : dice.OneOf(2.2f, 2.4f)), 45 * dice.Next(8), mirrored: dice.Toss());
+        var distance = plates < 12 ? dice.OneOf(1.8f, 2, 2.2f) : dice.OneOf(2.2f, 2.4f);
+        var blade = At(type, P(0, distance), 45 * dice.Next(8), mirrored: dice.Toss());
         var screws = blade.Anchors.Select(anchor => anchor / BoardMetrics.Pitch).OrderBy(screw => screw.Length());
         var (inner, outer) = (screws.First(), screws.Last());
         draft.Symmetry = Symmetry.Spin(blades);
@@ -143,7 +151,9 @@ internal static class RoundFamilies
         AddCorners(draft, plates);
     }
 
-    /// <summary>Cogs of crossed bars under a hub, which ornaments join into a machine. It makes full boards only.</summary>
+    /// <summary>
+    /// Cogs of crossed bars under a hub, which ornaments join into a machine. It makes full boards only.
+    /// </summary>
     public static void Gears(Draft draft, int plates)
     {
         var dice = draft.Dice;
@@ -172,7 +182,9 @@ internal static class RoundFamilies
         if (plates > 21 && draft.Plates.Count < plates)
         {
             var corner = draft.Dice.OneOf(
-                At(TRIANGLE_SMALL, P(2.7f, 3.5f), 180), Cap(RECT_STAR_160, P(2.9f, 3.7f)), Cap(CIRCLE_160, P(2.9f, 3.7f)));
+                At(TRIANGLE_SMALL, P(2.7f, 3.5f), 180),
+                Cap(RECT_STAR_160, P(2.9f, 3.7f)),
+                Cap(CIRCLE_160, P(2.9f, 3.7f)));
             draft.Try(() => draft.AddAsIs([.. Symmetry.Quad.Repeat([corner])]));
         }
     }

@@ -24,7 +24,8 @@ internal static class Crew
         var waiting = new ConcurrentQueue<int>(stages);
         var finished = new BlockingCollection<(int, string[])>();
         var games = Enumerable.Range(0, Math.Clamp(waiting.Count, 1, options.Cores))
-            .Select(_ => Task.Factory.StartNew(() => Work(job, options, waiting, finished), TaskCreationOptions.LongRunning));
+            .Select(_ => Task.Factory.StartNew(
+                () => Work(job, options, waiting, finished), TaskCreationOptions.LongRunning));
         var all = Task.WhenAll(games);
         all.ContinueWith(_ => finished.CompleteAdding());
         foreach (var result in finished.GetConsumingEnumerable())
@@ -35,7 +36,8 @@ internal static class Crew
         all.GetAwaiter().GetResult();
     }
 
-    private static void Work(Job job, JobOptions options, ConcurrentQueue<int> waiting, BlockingCollection<(int, string[])> finished) =>
+    private static void Work(
+        Job job, JobOptions options, ConcurrentQueue<int> waiting, BlockingCollection<(int, string[])> finished) =>
         Isolated.Run(() =>
         {
             using var player = new Player();

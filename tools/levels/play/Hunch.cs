@@ -38,7 +38,9 @@ internal sealed class Hunch
     /// <summary>Whether the screw holds or props up any plate; moving another one changes nothing.</summary>
     public bool Matters(int screw) => _plates.Exists(plate => plate.DistanceTo(_player.PlaceOf(screw)) < Touching);
 
-    /// <summary>How much a screw in this hole would be in the way: holding plates again, or catching those above it.</summary>
+    /// <summary>
+    /// How much a screw in this hole would be in the way: holding plates again, or catching those above it.
+    /// </summary>
     public float Nuisance(int hole)
     {
         var place = _player.PlaceOf(hole);
@@ -54,11 +56,13 @@ internal sealed class Hunch
         var after = _plates.ConvertAll(plate => plate.DistanceTo(from) < Touching ? Settle(plate, screws) : plate);
         var progress = _plates.Zip(after).Where(pair => pair.First.DistanceTo(from) < Touching)
             .Sum(pair => Progress(pair.First, pair.Second, from, screws));
-        var clear = _emptyHoles.Append(from).Count(hole => hole != to && after.TrueForAll(plate => plate.DistanceTo(hole) > Touching));
+        var clear = _emptyHoles.Append(from)
+            .Count(hole => hole != to && after.TrueForAll(plate => plate.DistanceTo(hole) > Touching));
         return progress + WorthOfClearHoles[Math.Min(clear, WorthOfClearHoles.Length - 1)] - Nuisance(move.To);
     }
 
-    private static List<Vector2> Pins(Plate plate, List<Vector2> screws) => screws.FindAll(screw => plate.DistanceTo(screw) < 0);
+    private static List<Vector2> Pins(Plate plate, List<Vector2> screws) =>
+        screws.FindAll(screw => plate.DistanceTo(screw) < 0);
 
     /// <summary>Where a plate would come to rest if only screws could stop it.</summary>
     private static Plate Settle(Plate plate, List<Vector2> screws)
@@ -71,7 +75,8 @@ internal sealed class Hunch
 
         var obstacles = screws.Except(pins).ToList();
         var poses = pins is [var pivot] ? Swing(plate, pivot) : Drop(plate);
-        return poses.TakeWhile(pose => obstacles.TrueForAll(screw => pose.DistanceTo(screw) > Blocking)).LastOrDefault(plate);
+        return poses.TakeWhile(pose => obstacles.TrueForAll(screw => pose.DistanceTo(screw) > Blocking))
+            .LastOrDefault(plate);
     }
 
     private static IEnumerable<Plate> Swing(Plate plate, Vector2 pivot)
@@ -101,7 +106,8 @@ internal sealed class Hunch
         var fall = Math.Min(before.Centre.Y - after.Centre.Y, 400) / 400;
         var fetchesKey = _keys.Exists(key => after.Centre.Y < key.Y + 150 && MathF.Abs(after.Centre.X - key.X) < 110);
         var isLeftToChance = pins == 0 && after.Centre.Y > Gone
-            && screws.Exists(other => MathF.Abs(other.X - after.Centre.X) < 0.1f && after.DistanceTo(other) < Touching + DropStep);
+            && screws.Exists(
+                other => MathF.Abs(other.X - after.Centre.X) < 0.1f && after.DistanceTo(other) < Touching + DropStep);
         return unscrewed + unpropped + fall
             + (after.Centre.Y <= Gone ? 1 : 0) + (fetchesKey && fall > 0.1f ? 1 : 0) - (isLeftToChance ? 3 : 0);
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Pelmora.Tools.Levels;
 
-/// <summary>One step of a solution: a screw from one hole to another, by their places in the level's hole list.</summary>
+/// <summary>
+/// One step of a solution: a screw from one hole to another, by their places in the level's hole list.
+/// </summary>
 internal readonly record struct Move(int From, int To)
 {
     /// <summary>Watching the plates for a moment instead of moving.</summary>

@@ -23,10 +23,13 @@ internal sealed class Player : IDisposable
     /// <summary>A plate that moves less than this in a second, in world units and in degrees, counts as calm.</summary>
     private const float CalmSpeed = 0.25f, CalmSpin = 12;
 
-    /// <summary>The stuck countdown runs for five seconds; giving up just before its end keeps its dialog shut.</summary>
+    /// <summary>
+    /// The stuck countdown runs for five seconds; giving up just before its end keeps its dialog shut.
+    /// </summary>
     private const int MostFramesOfCountdown = 295;
 
-    private readonly GameDriver _game = GameDriver.InLevel(new GameSetup { Save = new PreparedSave(Stage: 2) }).WaitForPlay();
+    private readonly GameDriver _game = GameDriver.InLevel(new GameSetup { Save = new PreparedSave(Stage: 2) })
+        .WaitForPlay();
     private int _frames;
     private int _lastFrame;
     private int _lastTap;
@@ -45,8 +48,9 @@ internal sealed class Player : IDisposable
     /// <summary>Starts a stage as the level store gives it.</summary>
     public void Start(int stage, Random chance, double seconds = SolutionSeconds)
     {
+        var board = LevelResources.GetLevelData(stage) ?? throw new InvalidDataException("The store has no board.");
         GameManager.Role.CurrentLevel = stage;
-        Start(LevelResources.GetLevelData(stage) ?? throw new InvalidDataException("The store has no board."), chance, seconds);
+        Start(board, chance, seconds);
     }
 
     public void Start(Level board, Random chance, double seconds = SolutionSeconds)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelmora.Game.LevelPlay;
 
 namespace Pelmora.Tools.Levels;
 
@@ -22,7 +23,8 @@ internal static class ReportJob
         }
 
         int[] gentle = [.. rates.Where(rate => rate.Key < 2 * LastGentleLevel).Select(rate => rate.Value)];
-        int[] hard = [.. rates.Where(rate => rate.Key % 2 == 1 && rate.Key / 2 + 1 >= FirstHardLevel).Select(rate => rate.Value).Order()];
+        int[] hard = [.. rates.Where(rate => rate.Key % 2 == 1 && rate.Key / 2 + 1 >= FirstHardLevel)
+            .Select(rate => rate.Value).Order()];
         if (gentle.Length > 0)
         {
             Console.WriteLine($"Lowest rate through level {LastGentleLevel}: {gentle.Min()}%");
@@ -40,10 +42,11 @@ internal static class ReportJob
     public static string[] Do(Player player, int stage, JobOptions options)
     {
         var wins = Enumerable.Range(0, options.Tries).Count(seed => WinsByLuck(player, stage, seed));
-        var board = Game.LevelPlay.LevelResources.GetLevelData(stage)!;
+        var board = LevelResources.GetLevelData(stage)!;
         var moves = Solutions.Stored.GetValueOrDefault(LevelSource.Label(stage), []).Count(move => move != Move.Pause);
         var layers = board.metalLists!.DistinctBy(plate => plate.layer).Count();
-        return [$"{board.metalLists!.Length}", $"{layers}", $"{board.screwList!.Length}", $"{moves}", $"{100 * wins / options.Tries}"];
+        int[] figures = [board.metalLists!.Length, layers, board.screwList!.Length, moves, 100 * wins / options.Tries];
+        return [.. figures.Select(figure => figure.ToString(CultureInfo.InvariantCulture))];
     }
 
     /// <summary>Any screw that can be lifted, into any hole that takes it, until the board is won or lost.</summary>

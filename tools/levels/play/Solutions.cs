@@ -3,13 +3,15 @@ namespace Pelmora.Tools.Levels;
 /// <summary>The stored way to win each board. It stays in the repository and is not shipped.</summary>
 internal static class Solutions
 {
-    private const string Heading = "# Written by \"levels solve\". 3>7 moves the screw in hole 3 of the record to hole 7.";
+    private const string Heading =
+        "# Written by \"levels solve\". 3>7 moves the screw in hole 3 of the record to hole 7.";
 
     private static string FilePath => Path.Combine(LevelSource.Folder, "solutions.txt");
 
     /// <summary>The moves, by the label of their board.</summary>
     public static Dictionary<string, Move[]> Stored => field ??= File.Exists(FilePath)
-        ? SourceText.Lines(FilePath).ToDictionary(line => line.Words[0], line => line.Words[1..].Select(Move.Parse).ToArray())
+        ? SourceText.Lines(FilePath)
+            .ToDictionary(line => line.Words[0], line => line.Words[1..].Select(Move.Parse).ToArray())
         : [];
 
     public static void Write(int stage, IEnumerable<Move> moves)

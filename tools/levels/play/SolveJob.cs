@@ -33,7 +33,8 @@ internal static class SolveJob
             if (moves is not null)
             {
                 var how = solver.Tries == 0 ? "still won" : $"won at try {solver.Tries} with {added} more holes";
-                return [$"{how}: {moves.Count} steps, {player.Seconds:0} s", $"{recipe}", .. moves.Select(move => $"{move}")];
+                var remark = $"{how}: {moves.Count} steps, {player.Seconds:0} s";
+                return [remark, $"{recipe}", .. moves.Select(move => $"{move}")];
             }
         }
 

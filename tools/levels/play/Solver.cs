@@ -3,8 +3,8 @@ using Pelmora.Game.LevelPlay;
 namespace Pelmora.Tools.Levels;
 
 /// <summary>
-/// Looks for a way to win a board by playing it again and again. Each try follows the best one so far for a while and then
-/// goes on by <see cref="Hunch"/>, with a little whim.
+/// Looks for a way to win a board by playing it again and again. Each try follows the best one so far for a while
+/// and then goes on by <see cref="Hunch"/>, with a little whim.
 /// </summary>
 internal sealed class Solver(Player player, Level board)
 {
@@ -32,8 +32,7 @@ internal sealed class Solver(Player player, Level board)
         for (Tries = 1; Tries <= mostTries; Tries++)
         {
             best = Tries % TriesBeforeStartingOver == 0 ? null : best;
-            var kept = best is null ? 0 : Math.Max(0, best.SoundMoves - 1 - _dice.Next(1 + Math.Max(4, best.SoundMoves / 2)));
-            var attempt = Try(best?.Moves[..kept] ?? [], allowsTosses: Tries % 3 == 1);
+            var attempt = Try(best is null ? [] : OpeningOf(best), allowsTosses: Tries % 3 == 1);
             if (player.HasWon && Proves(attempt.Moves))
             {
                 return attempt.Moves;
@@ -43,6 +42,13 @@ internal sealed class Solver(Player player, Level board)
         }
 
         return null;
+    }
+
+    /// <summary>The sound moves of an attempt, less a few or as much as half of them.</summary>
+    private List<Move> OpeningOf(Attempt attempt)
+    {
+        var dropped = 1 + _dice.Next(1 + Math.Max(4, attempt.SoundMoves / 2));
+        return attempt.Moves[..Math.Max(0, attempt.SoundMoves - dropped)];
     }
 
     private bool WinsAfter(int[] script, IReadOnlyList<Move> moves)
@@ -114,7 +120,8 @@ internal sealed class Solver(Player player, Level board)
             let move = new Move(screw, hole)
             let dithering = recent.Count(earlier => earlier.To == screw) + 2 * recent.Count(earlier => earlier == move)
             let leaning = _dice.Range(0, taste.Whim) + taste.TopFirst * player.PlaceOf(screw).Y / BoardMetrics.Top
-            select (Move: move, Worth: hunch.Worth(move) + leaning - dithering - _grudges.GetValueOrDefault((position, move)));
+            let grudge = _grudges.GetValueOrDefault((position, move))
+            select (Move: move, Worth: hunch.Worth(move) + leaning - dithering - grudge);
         var choice = rated.DefaultIfEmpty((Move: Move.Pause, Worth: 0)).MaxBy(candidate => candidate.Worth);
 
         // While plates are still moving, a better move than a poor one may turn up.

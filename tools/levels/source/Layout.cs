@@ -42,7 +42,9 @@ internal sealed class Layout(Draft draft)
         var turn = options.Remove("turn", out var degrees) ? Number(degrees) : 0;
         var pattern = options.Remove("pattern", out var index) ? (int?)Number(index) : null;
         var plate = Plate.At(Enum.Parse<MetalType>(words[0]), Point(words[1]), turn, pattern, options.Remove("flip"));
-        return options.Count == 0 ? plate : throw new FormatException($"a plate has no option \"{options.Keys.First()}\"");
+        return options.Count == 0
+            ? plate
+            : throw new FormatException($"a plate has no option \"{options.Keys.First()}\"");
     }
 
     private void Obey(string command, string[] words)

@@ -35,13 +35,17 @@ internal sealed record Recipe(string Design)
     {
         (string Name, int Value)[] settings =
         [
-            ("plates", Plates), ("free", Free), ("inner", Inner), ("reward", Reward), ("locks", Locks), ("bombs", Bombs),
+            ("plates", Plates), ("free", Free), ("inner", Inner),
+            ("reward", Reward), ("locks", Locks), ("bombs", Bombs),
             ("seed", Seed),
         ];
-        return Design + string.Concat(settings.Where(entry => entry.Value != 0).Select(entry => $" {entry.Name}={entry.Value}"));
+        return Design + string.Concat(
+            settings.Where(entry => entry.Value != 0).Select(entry => $" {entry.Name}={entry.Value}"));
     }
 
-    /// <summary>A warm-up gets its next hole in the open row; a puzzle gets most of its holes among the plates.</summary>
+    /// <summary>
+    /// A warm-up gets its next hole in the open row; a puzzle gets most of its holes among the plates.
+    /// </summary>
     public Recipe WithAnotherHole() =>
         Inner == 0 || Inner >= 2 * (Free - 1) ? this with { Free = Free + 1 } : this with { Inner = Inner + 1 };
 
@@ -70,7 +74,9 @@ internal sealed record Recipe(string Design)
         return level;
     }
 
-    /// <summary>Draws designs until one is whole and has about the right size; failing that, takes the nearest.</summary>
+    /// <summary>
+    /// Draws designs until one is whole and has about the right size; failing that, takes the nearest.
+    /// </summary>
     private Draft DrawFromFamily(Random dice)
     {
         var whole = new List<Draft>();

@@ -5,7 +5,8 @@ internal static class SourceText
 {
     public static IEnumerable<(int Number, string[] Words)> Lines(string path) =>
         File.ReadLines(path)
-            .Select((line, i) => (Number: i + 1, Words: line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
+            .Select((line, i) =>
+                (Number: i + 1, Words: line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries)))
             .Where(line => line.Words.Length > 0);
 
     /// <summary>Replaces a file in one step, since games on other cores may be reading it.</summary>

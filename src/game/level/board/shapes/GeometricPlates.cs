@@ -9,7 +9,8 @@ internal static class GeometricPlates
     private const float Rim = BoardMetrics.BarRadius;
 
     private const string HeartPath =
-        "M0,-78C-30,-150 -186,-160 -186,-30C-186,50 -90,120 -24,176Q0,196 24,176C90,120 186,50 186,-30C186,-160 30,-150 0,-78Z";
+        "M0,-78C-30,-150 -186,-160 -186,-30C-186,50 -90,120 -24,176"
+        + "Q0,196 24,176C90,120 186,50 186,-30C186,-160 30,-150 0,-78Z";
 
     /// <summary>A lug above a round cradle, in which the charge sits.</summary>
     private const string PendantPath = "M-50,-62A50,50 0 0 1 50,-62L54,40A56,56 0 1 1 -54,40Z";
@@ -70,7 +71,8 @@ internal static class GeometricPlates
             .Drill(P(0, 1), P(0, -1), P(-1, 0), P(1, 0), Rose(60), Rose(300)),
 
         MetalType.SPECIAL_1 => FromSvgPath(PendantPath).Drill(P(0, 0.5f)) with { Charge = P(0, -0.5f) },
-        MetalType.SPECIAL_2 => Bars([P(-1, -0.5f), P(0, 0.5f), P(1, -0.5f)]).Drill(P(0, 0.5f), P(-1, -0.5f), P(1, -0.5f)),
+        MetalType.SPECIAL_2 =>
+            Bars([P(-1, -0.5f), P(0, 0.5f), P(1, -0.5f)]).Drill(P(0, 0.5f), P(-1, -0.5f), P(1, -0.5f)),
         MetalType.SPECIAL_3 => FromSvgPath(HeartPath).Drill(P(0, -1), P(-1, 0.3f), P(1, 0.3f)),
         MetalType.SPECIAL_4 => Bar(-1, 1) with { Charge = P(0, 0) },
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "This is no geometric plate."),

@@ -15,7 +15,8 @@ public static class PlateArt
     private static readonly SKColor Ink = new(0xFF2B1F4A);
 
     /// <summary>The left edge and the width of each streak of gloss, along the board's diagonal.</summary>
-    private static readonly (float Start, float Width)[] Streaks = [(-330, 46), (-70, 74), (18, 18), (270, 84), (368, 18)];
+    private static readonly (float Start, float Width)[] Streaks =
+        [(-330, 46), (-70, 74), (18, 18), (270, 84), (368, 18)];
 
     private static readonly (Sheet Sheet, Vector2 Offset)[] Stack =
     [
@@ -33,8 +34,9 @@ public static class PlateArt
     }
 
     /// <summary>
-    /// The picture of a plate as its level has it: in its layer's colour, with its drilled holes, centred on its origin,
-    /// and lit from the upper left when it is shown in its starting pose. The charge of a bomb plate is not in it.
+    /// The picture of a plate as its level has it: in its layer's colour, with its drilled holes, centred on its
+    /// origin, and lit from the upper left when it is shown in its starting pose.
+    /// The charge of a bomb plate is not in it.
     /// </summary>
     public static Picture For(MetalInfo plate) => Compose(plate, Stack);
 
@@ -44,7 +46,8 @@ public static class PlateArt
     /// </summary>
     public static (Picture Picture, Vector2 Offset)[] SheetsFor(MetalInfo plate)
     {
-        var pictures = Enum.GetValues<Sheet>().ToDictionary(sheet => sheet, sheet => Compose(plate, [(sheet, default)]));
+        var pictures = Enum.GetValues<Sheet>()
+            .ToDictionary(sheet => sheet, sheet => Compose(plate, [(sheet, default)]));
         return [.. Stack.Select(entry => (pictures[entry.Sheet], entry.Offset))];
     }
 
@@ -130,7 +133,8 @@ public static class PlateArt
     private static void PaintBevel(SKCanvas canvas, SKPath face, float reach, SKColor colour)
     {
         using var outside = new SKPath(face) { FillType = SKPathFillType.InverseEvenOdd };
-        Shifted(canvas, reach * BevelWidth * 0.5f, reach * BevelWidth * 0.8f, () => canvas.Fill(outside, colour, blur: 0.8f));
+        Shifted(canvas, reach * BevelWidth * 0.5f, reach * BevelWidth * 0.8f, () =>
+            canvas.Fill(outside, colour, blur: 0.8f));
     }
 
     private static void PaintGloss(SKCanvas canvas, float strength)

@@ -33,7 +33,8 @@ internal static class PlateCutter
     public static PlateShape Slab(float radius, params Vector2[] core)
     {
         using var path = SKPath.ParseSvgPathData(PathData(core) + "Z");
-        return Solid(Widen(path, radius, SKPaintStyle.StrokeAndFill).MaxBy(contour => MathF.Abs(Polygons.Area(contour)))!);
+        return Solid(
+            Widen(path, radius, SKPaintStyle.StrokeAndFill).MaxBy(contour => MathF.Abs(Polygons.Area(contour)))!);
     }
 
     /// <summary>A bar bent around the origin; a full turn makes a ring.</summary>
@@ -41,10 +42,12 @@ internal static class PlateCutter
     {
         const float halfWidth = BoardMetrics.BarRadius;
         var count = (int)MathF.Ceiling(sweepDegrees / ArcPieceDegrees);
-        var spokes = Enumerable.Range(0, count + 1).Select(i => Polar(1, startDegrees + sweepDegrees * i / count)).ToArray();
+        var spokes = Enumerable.Range(0, count + 1)
+            .Select(i => Polar(1, startDegrees + sweepDegrees * i / count)).ToArray();
         var pieces = spokes.Zip(spokes.Skip(1), (from, to) => new[]
         {
-            from * (radius - halfWidth), from * (radius + halfWidth + 1), to * (radius + halfWidth + 1), to * (radius - halfWidth),
+            from * (radius - halfWidth), from * (radius + halfWidth + 1),
+            to * (radius + halfWidth + 1), to * (radius - halfWidth),
         }).ToArray();
         if (sweepDegrees >= 360)
         {
@@ -68,7 +71,8 @@ internal static class PlateCutter
     /// <summary>The shape inside SVG path data, whose y axis points down.</summary>
     public static PlateShape FromSvgPath(string pathData)
     {
-        using var path = SKPath.ParseSvgPathData(pathData) ?? throw new FormatException("The path data cannot be read.");
+        using var path = SKPath.ParseSvgPathData(pathData)
+            ?? throw new FormatException("The path data cannot be read.");
         using var merged = path.Simplify();
         var edge = Contours(merged ?? path).MaxBy(contour => MathF.Abs(Polygons.Area(contour)))!;
         return Solid([.. edge.Select(point => point with { Y = -point.Y })]);

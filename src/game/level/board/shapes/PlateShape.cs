@@ -9,7 +9,9 @@ public sealed record PlateShape
     /// <summary>The closed contours of the edge; a ring has two, and they are filled even-odd.</summary>
     public required IReadOnlyList<Vector2[]> Outline { get; init; }
 
-    /// <summary>Counter-clockwise convex polygons of at most eight corners; with the discs they are the collider.</summary>
+    /// <summary>
+    /// Counter-clockwise convex polygons of at most eight corners; with the discs they are the collider.
+    /// </summary>
     public IReadOnlyList<Vector2[]> Pieces { get; init; } = [];
 
     public IReadOnlyList<Disc> Discs { get; init; } = [];

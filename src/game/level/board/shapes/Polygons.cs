@@ -5,7 +5,9 @@ internal static class Polygons
 {
     private const int MaxCorners = 8;
 
-    /// <summary>Slivers below this area, in square board units, are too thin for the physics and are left out.</summary>
+    /// <summary>
+    /// Slivers below this area, in square board units, are too thin for the physics and are left out.
+    /// </summary>
     private const float MinPieceArea = 40;
 
     /// <summary>Positive for a counter-clockwise polygon.</summary>
