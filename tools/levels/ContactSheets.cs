@@ -29,9 +29,7 @@ internal static class ContactSheets
     /// <summary>Writes "plates.png": every plate type, the geometric ones in changing layer colours.</summary>
     public static void DrawPlates(string folder)
     {
-        var types = PlateCatalogue.GeometricTypes
-            .Concat(PlateCatalogue.FigureTypes.Where(
-                type => Picture.FindSvg(FigureParts.PictureName(type)) is not null));
+        var types = PlateCatalogue.GeometricTypes.Concat(PlateCatalogue.FigureTypes);
         var cells = types.Select((type, i) => new Cell(type.ToString(), canvas =>
         {
             var shape = PlateCatalogue.Get(type);
