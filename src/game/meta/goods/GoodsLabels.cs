@@ -15,12 +15,12 @@ public sealed class GoodsLabels
 
     public void Show(Goods goods)
     {
-        if (GoodsTexts.Name(goods.name) is { Length: > 0 } title)
+        if (GoodsTexts.GetLanguageByName(goods.name) is { Length: > 0 } title)
         {
             name?.Text = title;
         }
 
-        var badge = GoodsTexts.Tip(goods.tip);
+        var badge = GoodsTexts.GetTip(goods.tip);
         tip?.Text = badge;
         tipObject?.Active = badge.Length > 0;
         price?.Text = goods.GetPrice();

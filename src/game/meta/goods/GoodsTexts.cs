@@ -3,7 +3,7 @@ namespace Pelmora.Game.Meta;
 /// <summary>The localized texts behind the name and badge keys of the catalogue; an unknown key has none.</summary>
 public static class GoodsTexts
 {
-    public static string Name(string name) => name switch
+    public static string GetLanguageByName(string name) => name switch
     {
         "Starter Pack" => Languages.STARTER_PACK,
         "Initiate Pack" => Languages.INITIATE_PACK,
@@ -24,7 +24,7 @@ public static class GoodsTexts
         _ => "",
     };
 
-    public static string Tip(string tip) => tip switch
+    public static string GetTip(string tip) => tip switch
     {
         "Only Once!" => Languages.ONLY_ONCE,
         "200%More!" => Languages.MORE_200,

@@ -30,6 +30,8 @@ public abstract class OfferLogic : LogicBase
     /// <summary>Notes that the offer is being made, and gives the goods to show and to sell.</summary>
     protected abstract Goods Present();
 
+    protected virtual bool IsOwned(Goods goods) => PurchaseSave.GetPurchaseId(goods.id);
+
     protected abstract void ReportDone(string storeId, int how);
 
     /// <summary>Hands control back to whoever opened the offer.</summary>
@@ -46,7 +48,7 @@ public abstract class OfferLogic : LogicBase
         }
 
         Feedback.Tap();
-        if (PurchaseSave.GetPurchaseId(_goods.id))
+        if (IsOwned(_goods))
         {
             // It was bought meanwhile, in the shop that opens over this offer.
             Close(bought: true);

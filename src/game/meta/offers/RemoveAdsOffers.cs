@@ -11,6 +11,9 @@ public abstract class RemoveAdsOfferLogic(string goodsId, string unlockKey, stri
         return PurchaseManager.Instance.GetGoodsById(goodsId)!;
     }
 
+    /// <summary>Either of the two goods removes the advertisements for good, and then neither is for sale.</summary>
+    protected override bool IsOwned(Goods goods) => PurchaseManager.Instance.FreeAD == HaveFreeAD.Permanent;
+
     protected override void ReportDone(string storeId, int how) => Analytics.OnRemoveAdsPopupDone(storeId, how);
 
     protected override void Continue(LogicData data) => data.action?.Invoke();

@@ -4,7 +4,6 @@ namespace Pelmora.Game.Meta;
 internal static class PurchaseRewardLayouts
 {
     private const int Order = DialogOrder.OverPage + 500;
-    private const float LoneTileScale = 1.6f;
 
     [Dialog(WindowUIConfig.UIRewardDialog, Order, Motion = DialogMotion.Fade)]
     private static Node BuildRewards(UIRewardLogic logic)

@@ -48,30 +48,3 @@ public sealed class ShopElitePassItem : BasicShopItem
         WindowUIManager.Instance.OpenWindowToRoot(WindowUIConfig.UIPurchaseElitePassDialog);
     }
 }
-
-/// <summary>The row of a VIP pass; none can be bought while one is running.</summary>
-public sealed class ShopVipItem : BasicShopItem
-{
-    public Widget inSubscription = null!;
-
-    /// <summary>Makes the buy button look available or not.</summary>
-    public Action<bool> showAvailable = null!;
-
-    private bool _intercept;
-
-    public override void ChangeBuyButtonActive(bool isChecked)
-    {
-        _intercept = !isChecked;
-        showAvailable(isChecked);
-    }
-
-    public override void InSubscription(bool subscription) => inSubscription.Active = subscription;
-
-    protected override void OnBuy()
-    {
-        if (!_intercept)
-        {
-            base.OnBuy();
-        }
-    }
-}

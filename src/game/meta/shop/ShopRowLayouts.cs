@@ -18,7 +18,7 @@ internal static class ShopRowLayouts
         ShopItemType.StarterPack => Starter(new ShopStarterItem()),
         ShopItemType.RemoveAds => RemoveAds(new ShopAdsItem()),
         ShopItemType.RemoveAdsPack => RemoveAdsPack(new ShopAdsPackItem()),
-        ShopItemType.Vip => Vip(new ShopVipItem(), VipLook.Of(VipPlan.Of(goods)?.Vip ?? PayVip.Vip30)),
+        ShopItemType.Vip => Vip(new ShopVipItem(), VipLook.Of(goods).Tone),
         ShopItemType.PopBundle => Bundle(new ShopBundleItem(), RankOf(goods, BundleTones.Length)),
         ShopItemType.ChanceOffer => Offer(new ShopBundleItem(), RankOf(goods, OfferTones.Length)),
         _ => CoinPack(new ShopNormalItem(), RankOf(goods, highest: 6)),
@@ -30,7 +30,7 @@ internal static class ShopRowLayouts
 
     private static BasicShopItem ElitePass(ShopElitePassItem row)
     {
-        var benefits = Benefits(Palette.Brown, "TexSpecialRewards", "TexBonusBank", "TexLevelExtra");
+        var benefits = Benefits("TexSpecialRewards", "TexBonusBank", "TexLevelExtra");
         Card(row, Tone.Violet, Picture("pass-ticket"), benefits);
         row.labels.name!.Localized("TexElitePass");
         row.activateObject = row.buyButton;
@@ -47,11 +47,11 @@ internal static class ShopRowLayouts
 
     private static BasicShopItem RemoveAds(BasicShopItem row) => Card(
         row, Tone.Blue, Picture("no-ads", side: 236),
-        Benefits(Palette.Brown, "TexNoPopupAds", "TexNoBannerAds", "TexRewardsStay"));
+        Benefits("TexNoPopupAds", "TexNoBannerAds", "TexRewardsStay"));
 
     private static BasicShopItem RemoveAdsPack(BasicShopItem row) => Card(
         row, Tone.Blue, Picture("no-ads-pack", side: 256),
-        Benefits(Palette.Brown, "TexNoForcedAds"), row.labels.PropTiles(side: 140));
+        Benefits("TexNoForcedAds"), row.labels.PropTiles(side: 140));
 
     private static BasicShopItem Bundle(BasicShopItem row, int rank) => Card(
         row, BundleTones[rank - 1], Picture($"bundle-{rank}"),
@@ -60,15 +60,19 @@ internal static class ShopRowLayouts
     private static BasicShopItem Offer(BasicShopItem row, int rank) =>
         Card(row, OfferTones[rank - 1], Picture($"offer-{rank}"), row.labels.PropTiles(side: 142));
 
-    private static BasicShopItem Vip(ShopVipItem row, VipLook look)
+    private static BasicShopItem Vip(ShopVipItem row, Tone tone)
     {
+        var crown = VipLook.Crowns().Sized(220);
+        var benefits = Benefits(VipLook.BenefitKeys);
+        row.switchesImages = [crown];
+        row.benefitTexts = [.. benefits.FindAll<Label>()];
         var bonus = new Column
         {
-            new Image(GoodsParts.Art(look.Crown)).Sized(220),
-            Text("TexBonus", TextStyles.Brown(36) with { Colour = look.Accent, Wraps = false }),
+            crown,
+            (row.bonusText = Text("TexBonus", TextStyles.Brown(36) with { Wraps = false })),
             row.labels.CoinAmount(size: 54),
         }.Sized(PictureSide, 350);
-        Card(row, look.Tone, bonus, Benefits(look.Benefit, VipLook.BenefitKeys), row.labels.PropTiles(side: 132));
+        Card(row, tone, bonus, benefits, row.labels.PropTiles(side: 132));
 
         var subscribed = Text("TexInSubcription", TextStyles.On(Tone.Green, 42) with { Wraps = false });
         row.inSubscription = GoodsParts.Tag(Tone.Green, subscribed).Floating(Anchor.TopLeft, -12, 24).AddTo(row.Node);
@@ -125,13 +129,9 @@ internal static class ShopRowLayouts
         new Image(GoodsParts.Art(art)).Sized(side).Floating(),
     }.Sized(PictureSide, SheetHeight);
 
-    private static Column Benefits(SKColor colour, params string[] keys)
-    {
-        var style = TextStyles.Brown(42) with { Colour = colour };
-        return new Column(spacing: 6)
-            .Sized(590, null)
-            .With([.. keys.Select(key => GoodsParts.CheckedBenefit(Text(key, style)))]);
-    }
+    private static Column Benefits(params string[] keys) => new Column(spacing: 6)
+        .Sized(590, null)
+        .With([.. keys.Select(key => GoodsParts.CheckedBenefit(Text(key, TextStyles.Brown(42))))]);
 
     private static Label Text(Caption caption, TextStyle style) => caption.ToLabel(style);
 }

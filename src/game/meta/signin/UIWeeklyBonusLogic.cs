@@ -35,7 +35,7 @@ public sealed class UIWeeklyBonusLogic : LogicBase
 
         bool isClaimed = WeekSignManager.IsClaimedToday;
         _days = [.. dayMap.FindAll<WeeklyBonusItem>()];
-        _signCount = Preferences.GetInt(PlayerPrefsKey.DailyReceiveAwardCount);
+        _signCount = Math.Max(0, Preferences.GetInt(PlayerPrefsKey.DailyReceiveAwardCount));
         if (!isClaimed && _signCount >= _days.Length)
             RecordClaims(count: 0, lastDay: 0);
 

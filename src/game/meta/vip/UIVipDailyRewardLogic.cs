@@ -36,12 +36,26 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         _issueTimes = Preferences.GetInt(PlayerPrefsKey.VIPIssueRewardTimes) + 1;
         _totalDays = Preferences.GetInt(PlayerPrefsKey.SpPayVipDays);
         Analytics.OnVipRewardPv(_issueTimes, _totalDays - _issueTimes);
-        foreach (var reward in _rewards.Values())
+        InitReward(_rewards);
+        ChangeUIByLanguage();
+    }
+
+    /// <summary>Closes without a claim. No button leads here, so that a VIP cannot lose a day by a stray tap.</summary>
+    public void OnClosedButton()
+    {
+        Feedback.Close();
+        OnClosed();
+    }
+
+    private static void UpdateReward(Node<TaskRewards> rewards) =>
+        Rewards.Grant(rewards, "vipreward", screwdriverName: "tool_screw");
+
+    private void InitReward(Node<TaskRewards> rewards)
+    {
+        foreach (var reward in rewards.Values())
         {
             labels.ShowProp(reward.type, reward.count);
         }
-
-        ChangeUIByLanguage();
     }
 
     private void ChangeUIByLanguage()
@@ -62,7 +76,7 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         Feedback.Tap();
 
         // Everything is booked now: the flight is only a picture, and the player may quit under it.
-        Rewards.Grant(_rewards, "vipreward", screwdriverName: "tool_screw");
+        UpdateReward(_rewards);
         Preferences.SetInt(PlayerPrefsKey.ReceiveAwardDay, GameTime.GetNowDeltaDays());
         Preferences.SetInt(PlayerPrefsKey.VIPIssueRewardTimes, _issueTimes);
         NotificationUtil.RegisterNotifications();

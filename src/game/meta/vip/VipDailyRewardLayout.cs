@@ -14,7 +14,7 @@ internal static class VipDailyRewardLayout
 
         var frame = new DialogFrame(Caption.None, out logic.closedButton, look.Tone)
         {
-            new Showcase(GoodsParts.Art(look.Crown)),
+            new Showcase(look.Crown),
             new Paragraph("TexEveryDay", size: 50),
             tiles,
             (logic.rewardGet = new TextButton("TexGet", Tone.Green, width: 460).Pulsing()),

@@ -9,7 +9,7 @@ internal static class VipDetailLayout
     private static Node Build(UIVipDetailDialog logic)
     {
         var labels = logic.labels;
-        var crown = new Image(GoodsParts.Art("crown-30")).Sized(270).Swaying();
+        var crown = VipLook.Crowns().Sized(270).Swaying();
         var bonus = new Paragraph("TexBonusReward", size: 40);
         Label[] benefits = [.. VipLook.BenefitKeys.Select(key => new Paragraph(key, size: 42))];
         Label[] links = [Link("TexPrivacyPolicy"), Link("TexTermsSevice")];
@@ -37,10 +37,10 @@ internal static class VipDetailLayout
         {
             var look = VipLook.Of(vip);
             frame.Tone = look.Tone;
-            crown.Picture = GoodsParts.Art(look.Crown);
-            Recolour([bonus, .. benefits], look.Accent);
-            Recolour(links, look.Link);
-            Recolour([logic.subscriptionDes], look.Terms);
+            crown.State = look.State;
+            VipLook.Recolour([bonus, .. benefits], look.Accent);
+            VipLook.Recolour(links, look.Link);
+            VipLook.Recolour([logic.subscriptionDes], look.Terms);
         };
 
         var smallPrint = new Column
@@ -57,12 +57,4 @@ internal static class VipDetailLayout
     }
 
     private static Label Link(Caption caption) => caption.ToLabel(new TextStyle(38) { LineHeight = 1.05f });
-
-    private static void Recolour(Label[] texts, SKColor colour)
-    {
-        foreach (var text in texts)
-        {
-            text.Style = text.Style with { Colour = colour };
-        }
-    }
 }

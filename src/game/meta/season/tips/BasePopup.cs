@@ -59,9 +59,10 @@ public abstract class BasePopup : Widget, IPressable, IDraggable
 
     void IDraggable.SetDragging(bool isDragging)
     {
-        _scrolling = isDragging;
         if (isDragging)
-            Hide();
+            OnBeginDrag();
+        else
+            OnEndDrag();
     }
 
     void IDraggable.Drag(Vector2 from, Vector2 to) { }
@@ -91,6 +92,14 @@ public abstract class BasePopup : Widget, IPressable, IDraggable
 
         Vector2 PointOf(string key) => ToLocal(Builder.ToWorld(data.GetVector2Extra(key)));
     }
+
+    private void OnBeginDrag()
+    {
+        _scrolling = true;
+        Hide();
+    }
+
+    private void OnEndDrag() => _scrolling = false;
 
     private void OnPointerClick(Vector2 position)
     {
