@@ -87,7 +87,7 @@ public sealed class CommandTests
     [Theory]
     [InlineData("debug-bridge://open?log=1", true, "debug-bridge://open?log=1")]
     [InlineData("debug-bridge://open?log=true", false, "debug-bridge://open?log=true")]
-    [InlineData("vorn-com.kestrow.pelmora://cmd?log=1&token=secret", false, "vorn-com.kestrow.pelmora")]
+    [InlineData("vorn-com.kestrow.pelmora://cmd?log=1&token=secret", false, "vorn-com.kestrow.pelmora://")]
     public void The_launch_link_can_force_the_log_and_never_leaks_a_token(string link, bool logs, string logged) =>
         Isolated.Run(() =>
         {

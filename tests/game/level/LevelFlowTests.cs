@@ -266,11 +266,4 @@ public class LevelFlowTests
         Assert.DoesNotContain("round_complete", game.EventNames);
         Assert.Empty(game.Errors);
     });
-
-    private static void DropBar(GameDriver game)
-    {
-        Assert.True(game.MoveScrew(LeftEnd, Spare));
-        Assert.True(game.MoveScrew(RightEnd, SecondSpare));
-        game.RunUntil(() => GameManager.GameState == GameState.VICTORY, seconds: 3);
-    }
 }

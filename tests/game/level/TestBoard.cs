@@ -1,4 +1,5 @@
 using Pelmora.Game.LevelPlay;
+using Pelmora.Game.Shell;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.LevelTests;
@@ -31,6 +32,14 @@ internal sealed class TestBoard
 
     public static void AssertNear(Vector2 expected, Vector2 actual, float tolerance = 0.01f) =>
         Xunit.Assert.True(Vector2.Distance(expected, actual) <= tolerance, $"Expected {expected}, but found {actual}.");
+
+    /// <summary>Wins <see cref="OneBar"/> by taps.</summary>
+    public static void DropBar(GameDriver game)
+    {
+        Assert.True(game.MoveScrew(LeftEnd, Spare));
+        Assert.True(game.MoveScrew(RightEnd, SecondSpare));
+        game.RunUntil(() => GameManager.GameState == GameState.VICTORY, seconds: 3);
+    }
 
     public TestBoard Holes(params Vector2[] places)
     {

@@ -77,6 +77,20 @@ public sealed class OfferTests
         Assert.Empty(game.Errors);
     });
 
+    [Fact]
+    public void An_offer_does_not_sell_the_removal_of_ads_that_the_shop_has_just_removed() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.AtHome(Returning().With(PlayerPrefsKey.UnlockRemovePack, 1));
+        var offer = game.Open<OfferLogic>(WindowUIConfig.UIRemoveAdsDialog);
+        game.Tap(offer.goldButton);
+        game.BuyInShop("removeadspack");
+        game.Tap(game.Find<UIShoppingLogic>()!.closed);
+
+        game.Tap(offer.buyButton);
+        game.WaitUntilClosed<OfferLogic>();
+        Assert.Equal(["pelmora_removeadspack_1"], game.Sold());
+    });
+
     [Theory]
     [InlineData(10, false, "Rookie Pack", "pelmora_starterpack_4", 1500)]
     [InlineData(11, false, "Golden Chance", "pelmora_starterpack_5", 600)]

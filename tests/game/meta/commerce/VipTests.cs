@@ -1,6 +1,7 @@
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
+using Pelmora.Tests.HomeDialogTests;
 using static Pelmora.Tests.CommerceTests.Shopper;
 
 namespace Pelmora.Tests.CommerceTests;
@@ -30,18 +31,19 @@ public sealed class VipTests
         Isolated.Run(() =>
         {
             using var game = ComeBack(path, day: 1);
-            game.Tap(DailyReward(game).rewardGet);
+            game.Tap(game.WaitFor<UIVipDailyRewardLogic>().rewardGet);
         });
         Isolated.Run(() =>
         {
             using var game = ComeBack(path, day: 1);
+            Assert.Equal("", game.Popup());
             AssertRunning(daysLeft: 2, props: 6);
         });
 
         Isolated.Run(() =>
         {
             using var game = ComeBack(path, day: 2);
-            var dialog = DailyReward(game);
+            var dialog = game.WaitFor<UIVipDailyRewardLogic>();
             game.Tap(dialog.closedButton);
             game.Host.Tap(dialog.rewardGet);
             game.WaitUntilClosed<UIVipDailyRewardLogic>();
@@ -55,7 +57,7 @@ public sealed class VipTests
         {
             using var game = ComeBack(path, day: 3);
             Assert.Equal((PayVip.Default, HaveFreeAD.Default), (Purchases.HaveVip, Purchases.FreeAD));
-            Assert.True(Purchases.GetIsClaimVIP());
+            Assert.Equal("", game.Popup());
             game.OpenShop();
             game.BuyInShop("vip_7");
             AssertRunning(daysLeft: 7, props: 12);
@@ -86,13 +88,12 @@ public sealed class VipTests
         Assert.Empty(game.Errors);
     });
 
-    private static GameDriver ComeBack(string path, int day) => GameDriver.AtHome(Restarted(path, day));
-
-    private static UIVipDailyRewardLogic DailyReward(GameDriver game)
+    /// <summary>Starts the game on a later day and taps the sign-in away, after which a VIP's reward is next.</summary>
+    private static GameDriver ComeBack(string path, int day)
     {
-        Assert.False(Purchases.GetIsClaimVIP());
-        game.CloseDialogs();
-        return game.Open<UIVipDailyRewardLogic>(WindowUIConfig.UIVipDailyRewardDialog);
+        var game = SeasonPlayer.Restart(path, day);
+        game.Answer<UIWeeklyBonusLogic>(signIn => signIn.closeButton);
+        return game;
     }
 
     private static void AssertRunning(int daysLeft, int props)
