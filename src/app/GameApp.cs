@@ -38,9 +38,6 @@ public static class GameApp
         Assets.Register(GoogleConsentModeController.GoogleConsentModeSettingsFile, ConsentModeSettingsProvider.Provide);
         RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus());
 
-        // PENDING(extensions): hand the currency exchanger and the revenue listeners to purchasing and mediation
-        // PENDING(extensions): have IRemoteController extend Kestrow.Mediation.IMediationBlocker; the mediation resolves it
-
         DeveloperToolsAdapter.Connect();
     }
 

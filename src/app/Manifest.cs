@@ -1,4 +1,8 @@
 using Kestrow.Analytics;
+using Kestrow.Analytics.Extensions.CoreEvents;
+using Kestrow.Analytics.Extensions.Remote;
+using Kestrow.Analytics.Extensions.Tags;
+using Kestrow.Analytics.Extensions.UserValues;
 using Kestrow.Config;
 using Kestrow.Purchasing;
 
@@ -26,7 +30,7 @@ public static class Manifest
 
         GameContext.RegisterPackage(new RemoteConfigModule());
 
-        // PENDING(extensions): GameContext.RegisterPackage(new RemoteController());
+        GameContext.RegisterPackage(new RemoteController());
 
         GameContext.RegisterPackage(new AnalysisModule());
         GameContext.RegisterPackage(new AttributeModule());
@@ -37,11 +41,11 @@ public static class Manifest
         GameContext.RegisterPackage(new ExperimentModule());
         GameContext.RegisterPackage(new NotificationsModule());
 
-        // PENDING(extensions): GameContext.RegisterPackage(new UserValueExtension());
-        // PENDING(extensions): GameContext.RegisterPackage(new CoreEventExtension());
+        GameContext.RegisterPackage(new UserValueExtension());
+        GameContext.RegisterPackage(new CoreEventExtension());
 
-        GameContext.RegisterPackage(new PlayStorePurchaseModule());
+        GameContext.RegisterPackage(new PlayStorePurchaseModule { RevenueConverter = new RevenueConverter() });
 
-        // PENDING(extensions): GameContext.RegisterPackage(new TagEventExtension());
+        GameContext.RegisterPackage(new TagEventExtension());
     }
 }

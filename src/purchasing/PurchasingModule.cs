@@ -136,11 +136,14 @@ public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSetti
         {
             if (Settle(transaction, report))
             {
-                _revenue.PostAsync(transaction, RevenueConverter).Forget();
+                ReportRevenueAsync(request, transaction).Forget();
                 Reporter.Delivered(request, transaction, Delivered.CountOf(product.Id));
             }
         }));
     }
+
+    private async Task ReportRevenueAsync(PurchaseRequest request, ITransaction transaction) =>
+        Reporter.Earned(request, transaction, await _revenue.PostAsync(transaction, RevenueConverter));
 
     /// <summary>A receipt must be for what was asked, and must not have been delivered before.</summary>
     private bool IsValidReceipt(ITransaction transaction, IProduct product) =>

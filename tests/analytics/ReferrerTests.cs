@@ -109,7 +109,8 @@ public class ReferrerTests
 
         public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout) => PostAsync(url, null, timeout);
 
-        public Task<HttpAnswer> PostAsync(string url, string? json, TimeSpan timeout)
+        public Task<HttpAnswer> PostAsync(
+            string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers = null)
         {
             Times.Add(Time.RealTime);
             return Task.FromResult(HttpAnswer.Received(HttpStatusCode.ServiceUnavailable, ""));

@@ -43,8 +43,10 @@ public sealed class LoopbackServer : IDisposable
         using var reader = new StreamReader(stream, Encoding.Latin1, false, leaveOpen: true);
         var start = (await reader.ReadLineAsync() ?? "").Split(' ');
         var length = 0;
+        var headers = new List<string>();
         while (await reader.ReadLineAsync() is { Length: > 0 } header)
         {
+            headers.Add(header);
             if (header.StartsWith(LengthHeader, StringComparison.OrdinalIgnoreCase))
                 length = int.Parse(header[LengthHeader.Length..]);
         }
@@ -52,7 +54,8 @@ public sealed class LoopbackServer : IDisposable
         var body = new char[length];
         if (length > 0)
             await reader.ReadBlockAsync(body);
-        return new Request(start[0], start[1], Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body)));
+        var text = Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body));
+        return new Request(start[0], start[1], text) { Headers = headers };
     }
 
     // Ends with an error that nobody observes when the listener is disposed.
@@ -79,7 +82,10 @@ public sealed class LoopbackServer : IDisposable
     }
 
     /// <summary>What the server was asked; the target is the path with its query, still escaped.</summary>
-    public sealed record Request(string Method, string Target, string Body);
+    public sealed record Request(string Method, string Target, string Body)
+    {
+        public IReadOnlyList<string> Headers { get; init; } = [];
+    }
 
     /// <summary>The exact text that the server writes before it hangs up.</summary>
     public sealed record Reply(string? Raw)

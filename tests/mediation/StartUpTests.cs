@@ -107,7 +107,8 @@ public sealed class StartUpTests
             return Task.FromResult(HttpAnswer.Received(HttpStatusCode.OK, shipped.Replace("max-", "fetched-")));
         }
 
-        public Task<HttpAnswer> PostAsync(string url, string? json, TimeSpan timeout) =>
+        public Task<HttpAnswer> PostAsync(
+            string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers = null) =>
             Task.FromResult(HttpAnswer.Received(HttpStatusCode.NotFound, ""));
     }
 }

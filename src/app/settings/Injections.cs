@@ -10,7 +10,7 @@ public static class Injections
 
         SettingStore.RegisterSettings(LoggerSettingsProvider.Provide());
 
-        // PENDING(extensions): SettingStore.RegisterSettings(UserValueEventSettingProvider.Provide());
+        SettingStore.RegisterSettings(UserValueEventSettingProvider.Provide());
 
         SettingStore.RegisterSettings(NotificationsSettingProvider.Provide());
 

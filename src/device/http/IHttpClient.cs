@@ -7,5 +7,6 @@ public interface IHttpClient
     Task<HttpAnswer> GetAsync(string url, TimeSpan timeout);
 
     /// <param name="json">The body, or null to post nothing.</param>
-    Task<HttpAnswer> PostAsync(string url, string? json, TimeSpan timeout);
+    Task<HttpAnswer> PostAsync(
+        string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers = null);
 }

@@ -2,6 +2,8 @@ namespace Kestrow.Host;
 
 public static partial class GameContext
 {
+    private const string DomainPlaceholder = "{domain}";
+
     private static IGameServices? _services;
 
     public static IAppContext? Context { get; private set; }
@@ -18,6 +20,15 @@ public static partial class GameContext
 
     /// <summary>The base of every server host name; empty while no server is deployed.</summary>
     public static string Domain() => GetServices().Domain();
+
+    /// <summary>The scheme and host of an address that may hold "{domain}"; none when it is not deployed.</summary>
+    public static string? ServiceAddress(string? address)
+    {
+        if (string.IsNullOrEmpty(address) || (address.Contains(DomainPlaceholder) && string.IsNullOrEmpty(Domain())))
+            return null;
+
+        return new Uri(address.Replace(DomainPlaceholder, Domain())).GetLeftPart(UriPartial.Authority);
+    }
 
     public static string AppId() => GetServices().AppId();
 

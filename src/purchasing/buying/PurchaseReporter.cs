@@ -42,6 +42,13 @@ internal sealed class PurchaseReporter(PurchasingSettings settings)
         ];
         Sender?.SendEvent(DeliveredEvent, parameters);
         Sender?.SendEvent(SuccessEvent, parameters);
+    }
+
+    /// <summary>Gives attribution the converted revenue or, where there is none, the store's own price.</summary>
+    public void Earned(PurchaseRequest request, ITransaction transaction, IRevenuePaidEvent? revenue)
+    {
+        var price = revenue?.Revenue ?? (double)transaction.LocalizedPrice;
+        var currency = revenue?.IsoCurrencyCode ?? transaction.IsoCurrencyCode;
         Attribution?.TrackTransactionSuccess(
             new Transaction(SuccessEvent, EventToken, request.ProductId, transaction.OrderId, price, currency));
     }

@@ -20,19 +20,22 @@ internal sealed class RevenueFeed
     public void Unsubscribe(Action<IRevenuePaidEvent> listener) => _listeners -= listener;
 
     /// <summary>Posts nothing when the currency cannot be converted; without a converter only dollars can.</summary>
-    public async Task PostAsync(ITransaction transaction, IRevenueConverter? converter)
+    public async Task<IRevenuePaidEvent?> PostAsync(ITransaction transaction, IRevenueConverter? converter)
     {
         var currency = transaction.IsoCurrencyCode ?? "";
         var amount = (double)transaction.LocalizedPrice;
         var dollars = converter is not null ? await converter.ToDollarsAsync(currency, amount)
             : currency == Dollars ? amount
             : null;
-        if (dollars is { } value)
+        if (dollars is not { } value)
         {
-            IRevenuePaidEvent revenue = new RevenuePaidEvent(Dollars, value);
-            _posted.Add(revenue);
-            EngineLog.Raise(_listeners, revenue);
+            return null;
         }
+
+        IRevenuePaidEvent revenue = new RevenuePaidEvent(Dollars, value);
+        _posted.Add(revenue);
+        EngineLog.Raise(_listeners, revenue);
+        return revenue;
     }
 
     private sealed record RevenuePaidEvent(string IsoCurrencyCode, double Revenue) : IRevenuePaidEvent;

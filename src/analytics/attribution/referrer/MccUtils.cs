@@ -6,7 +6,6 @@ namespace Kestrow.Analytics;
 /// <summary>Asks the conversion service which advertising events led to this install.</summary>
 internal static partial class MccUtils
 {
-    private const string DomainPlaceholder = "{domain}";
     private const int MaxAttempts = 7;
 
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(100);
@@ -39,24 +38,13 @@ internal static partial class MccUtils
 
         try
         {
-            if (FindService() is { } service)
+            if (GameContext.ServiceAddress(PlatformLoggers.Setting.ConversionAddress) is { } service)
                 SendRequestWithRetry($"{service}/mcc?{Query(adIdValid ? adId : null, gclid)}", callback).Forget();
         }
         catch (Exception error)
         {
             Log($"{error.Message}\n{error.InnerException?.Message}", LogLevel.Error);
         }
-    }
-
-    /// <summary>The service's scheme and host, or null when this deployment has no such service.</summary>
-    private static string? FindService()
-    {
-        var address = PlatformLoggers.Setting.ConversionAddress;
-        var domain = GameContext.Domain();
-        if (string.IsNullOrEmpty(address) || (address.Contains(DomainPlaceholder) && string.IsNullOrEmpty(domain)))
-            return null;
-
-        return new Uri(address.Replace(DomainPlaceholder, domain)).GetLeftPart(UriPartial.Authority);
     }
 
     private static string Query(string? adId, string? gclid)

@@ -33,8 +33,9 @@ public sealed class RemoteController : PackageExtensionServiceProvider, IRemoteC
     protected override void OnStatusChanged(Status status)
     {
         // The exchanger may never have been started, and purchases wait for it.
-        if (status == Status.InitializeFailed && GetService<ICurrencyExchangeService>() is CurrencyExchangeService exchanger)
-            exchanger.ReleaseWaiters(new InvalidOperationException($"{Id} failed to start."));
+        var exchanger = GetService<ICurrencyExchangeService>() as CurrencyExchangeService;
+        if (status == Status.InitializeFailed)
+            exchanger?.ReleaseWaiters(new InvalidOperationException($"{Id} failed to start."));
     }
 
     private T Require<T>()

@@ -96,7 +96,8 @@ internal static class RemoteUtility
                 cache.Clear();
                 return cache.Save();
             case (ValueSource.Remote, TrustSource.Local) or (ValueSource.Local, TrustSource.Remote):
-                Logger.Info($"Update cache skip, remoteConfig Key={key} source is [{value.Source}] but require [{trust}]");
+                Logger.Info(
+                    $"Update cache skip, remoteConfig Key={key} source is [{value.Source}] but require [{trust}]");
                 return Task.CompletedTask;
             default:
                 Logger.Info($"RemoteConfig Key={key}, update cache to [{value.StringValue}]");

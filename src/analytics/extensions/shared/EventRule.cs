@@ -43,5 +43,6 @@ internal abstract class EventRule
     public bool IsPastLimitAt(double hours) => time_limit >= 0 && hours > time_limit;
 
     /// <summary>Both ends belong to the window; a negative end means none.</summary>
-    protected static bool IsWithin(double hours, double begin, double end) => hours >= begin && (end < 0 || hours <= end);
+    protected static bool IsWithin(double hours, double begin, double end) =>
+        hours >= begin && (end < 0 || hours <= end);
 }

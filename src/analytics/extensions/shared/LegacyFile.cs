@@ -9,7 +9,7 @@ internal sealed class LegacyFile(string name)
 
     public Task<string?> ReadAsync() => Background.Run(() => Files.ReadText(_path));
 
-    /// <summary>Moves the file's records to their archives. An empty file stays; an unreadable one is deleted.</summary>
+    /// <summary>Moves the records to their archives. An empty file stays; an unreadable one is deleted.</summary>
     public async Task MigrateAsync<T>(Func<string, T[]?> parse, Func<T, string> archiveNameOf)
     {
         if (!Exists || await ReadAsync() is not { Length: > 0 } text)

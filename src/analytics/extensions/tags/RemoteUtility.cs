@@ -1,6 +1,6 @@
 namespace Kestrow.Analytics.Extensions.Tags;
 
-/// <summary>The tag handlers' way to remote configuration; it retries a failed first fetch until one succeeds.</summary>
+/// <summary>The tag handlers' way to remote configuration; it keeps retrying a failed first fetch.</summary>
 internal static class RemoteUtility
 {
     private const int LongestWaitExponent = 6;

@@ -30,7 +30,9 @@ internal static class MigrateUtility
             return;
 
         var archive = await AdvertiseValueRecord.OpenAsync();
-        if (archive.MemoryValue is not null || AdvertiseValueRecord.FromLegacyJson(await file.ReadAsync()) is not { } record)
+        if (archive.MemoryValue is not null)
+            return;
+        if (AdvertiseValueRecord.FromLegacyJson(await file.ReadAsync()) is not { } record)
             return;
 
         await archive.Store(record);

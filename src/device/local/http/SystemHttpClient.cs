@@ -12,10 +12,11 @@ public sealed class SystemHttpClient : IHttpClient
     // A proxy's loopback is not this machine's.
     private readonly Lazy<HttpClient> _loopback = new(() => CreateClient(useProxy: false));
 
-    public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout) => SendAsync(HttpMethod.Get, url, null, timeout);
+    public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout) => SendAsync(HttpMethod.Get, url, null, timeout, null);
 
-    public Task<HttpAnswer> PostAsync(string url, string? json, TimeSpan timeout) =>
-        SendAsync(HttpMethod.Post, url, json, timeout);
+    public Task<HttpAnswer> PostAsync(
+        string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers = null) =>
+        SendAsync(HttpMethod.Post, url, json, timeout, headers);
 
     // Each request brings its own time-out, which runs on the game's clock.
     private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy })
@@ -24,7 +25,8 @@ public sealed class SystemHttpClient : IHttpClient
         MaxResponseContentBufferSize = MaxBodyBytes,
     };
 
-    private async Task<HttpAnswer> SendAsync(HttpMethod method, string url, string? json, TimeSpan timeout)
+    private async Task<HttpAnswer> SendAsync(
+        HttpMethod method, string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers)
     {
         if (!WebAddress.IsHttp(url))
             return HttpAnswer.Failed(HttpFailure.InvalidAddress, $"Not an http or https address: {url}");
@@ -35,6 +37,8 @@ public sealed class SystemHttpClient : IHttpClient
         using var request = new HttpRequestMessage(method, url);
         if (json is not null)
             request.Content = new StringContent(json, Encoding.UTF8, "application/json");
+        foreach (var (name, value) in headers?.AsEnumerable() ?? [])
+            request.Headers.Add(name, value);
 
         try
         {

@@ -34,7 +34,9 @@ internal sealed partial class CoreConditionRecord
 
     private static CoreEventSnapshot? ReadSnapshot(JObject element)
     {
-        if (element[Stored("Value")].AsFloatingPoint() is not { } value || element[Stored("DataList")] is not JArray counts)
+        if (element[Stored("Value")].AsFloatingPoint() is not { } value)
+            return null;
+        if (element[Stored("DataList")] is not JArray counts)
             return null;
 
         var snapshot = new CoreEventSnapshot { isLegacy = true, value = value };

@@ -1,6 +1,6 @@
 namespace Kestrow.Analytics.Extensions;
 
-/// <summary>The weights that the prediction server gave this user's rules, by rule key; none where it gave none.</summary>
+/// <summary>The weights that the prediction server gave this user's rules, if any, by rule key.</summary>
 public interface IValuePredict
 {
     IReportConfig? GetCoreEventConfig(string key);

@@ -20,7 +20,8 @@ internal sealed class RegionalTrafficService
     public RegionalTrafficService(RemoteController module)
         : base(module)
     {
-        _isInRegion = IsInRegionTimeZone() && RegionCulture.Equals(Application.Locale, StringComparison.OrdinalIgnoreCase);
+        _isInRegion = IsInRegionTimeZone()
+            && RegionCulture.Equals(Application.Locale, StringComparison.OrdinalIgnoreCase);
         _blockStates = ReadBlockConfig().ToStates();
         if (_blockStates.Keys.Any(Blocks))
         {

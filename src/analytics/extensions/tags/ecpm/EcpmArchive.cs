@@ -1,7 +1,7 @@
 namespace Kestrow.Analytics.Extensions.Tags;
 
 /// <summary>The first fifty and the latest fifty ad values of one ad type and acquisition mode.</summary>
-/// <remarks>Stored as entries of a length, a type, a value and a time: int32, int32, int64, int64, little-endian.</remarks>
+/// <remarks>Each stored entry is int32 length, int32 type, int64 value and int64 time, little-endian.</remarks>
 internal sealed class EcpmArchive
 {
     private const int Capacity = 100;

@@ -52,7 +52,8 @@ internal static partial class UserEcpmTagHandler
         if (config.CalculationMethod.IsUnLimitedMethod() && config.IsTimeUnlimited && config.IsTimesUnlimited)
             return TestTypes.Where(config.Covers).Any(adType => MatchesExtreme(config, adType));
 
-        var isMatched = config.CalculationMethod.Match([.. Limit(config, CollectRecords(config))], config.EcpmThreshold);
+        var records = Limit(config, CollectRecords(config)).ToList();
+        var isMatched = config.CalculationMethod.Match(records, config.EcpmThreshold);
         Logger.Debug($"{config.EventName} -> 计算方式 {config.CalculationMethod} =>{isMatched}");
         return isMatched;
     }

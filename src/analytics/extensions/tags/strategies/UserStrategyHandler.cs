@@ -75,7 +75,8 @@ internal static partial class UserStrategyHandler
         return isMatched;
     }
 
-    private static (bool IsMatched, string Verdict) Judge(Strategy strategy, UserStrategy user, IDynamicTagController tags)
+    private static (bool IsMatched, string Verdict) Judge(
+        Strategy strategy, UserStrategy user, IDynamicTagController tags)
     {
         var requiredGroup = strategy.strategy_current_group;
         var hours = strategy.strategy_time_limit;

@@ -28,18 +28,21 @@ internal sealed class RevenueRecord : RuleRecord<ValueEventSnapshot>
 
     public static RevenueRecord FromLegacyDict(JObject element)
     {
-        var sums = (element[Stored("RevenueStorage")] as JArray ?? []).Select(sum => sum.AsFloatingPoint());
+        var sums = (element[Stored("RevenueStorage")] as JArray ?? []).Select(AsSnapshot);
         var record = new RevenueRecord
         {
             legacyTotalRevenue = element[Stored("TotalRevenue")].AsFloatingPoint() ?? 0,
             isActivated = element[Stored("IsActivated")].IsTrue(),
-            snapshots = [.. sums.OfType<double>().Select(sum => new ValueEventSnapshot { value = sum, isLegacy = true })],
+            snapshots = [.. sums.OfType<ValueEventSnapshot>()],
         };
         ReadIdentity(element, record);
         return record;
+
+        static ValueEventSnapshot? AsSnapshot(JToken sum) =>
+            sum.AsFloatingPoint() is { } value ? new ValueEventSnapshot { value = value, isLegacy = true } : null;
     }
 
-    /// <summary>Adds the earlier version's sum to the current one; a rate that cannot be undone is left alone.</summary>
+    /// <summary>Adds the earlier version's sum to the current one, undoing the rate where that can be done.</summary>
     public void AbsorbLegacyRevenue(float valueRate)
     {
         totalRevenue += valueRate > 0 ? legacyTotalRevenue / valueRate : legacyTotalRevenue;

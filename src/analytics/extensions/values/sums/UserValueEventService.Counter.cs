@@ -27,7 +27,8 @@ internal sealed partial class UserValueEventService
         analysis.OnSendEvent += Remember;
         try
         {
-            foreach (var (name, count) in await statistics.QueryEventsCount([.. Counter.Keys], 0, TimeUtil.TimeMilliseconds))
+            var history = await statistics.QueryEventsCount([.. Counter.Keys], 0, TimeUtil.TimeMilliseconds);
+            foreach (var (name, count) in history)
                 Counter[name] = count;
         }
         finally

@@ -72,7 +72,10 @@ internal sealed class ValueConditionCollector(
         if (value.Platform != UserValue.NoPlatform && !condition.IsInTargetPlatforms(value.Platform))
             return $"[{Key}] is not in target platforms";
         if (!condition.SumsAt(hours))
-            return Invariant($"[{Key}] not in valueRange [{condition.value_begin}, {condition.value_end}] <- [{hours}]");
+        {
+            return Invariant(
+                $"[{Key}] not in valueRange [{condition.value_begin}, {condition.value_end}] <- [{hours}]");
+        }
 
         return condition.IsPastLimitAt(hours)
             ? Invariant($"[{Key}] exceeded the reporting period. {condition.time_limit} <- [{hours}]")
@@ -124,10 +127,11 @@ internal sealed class ValueConditionCollector(
             Save();
     }
 
-    /// <summary>Our own snapshots met the rule's other conditions when they were taken; older ones may not have.</summary>
+    /// <summary>A snapshot met the rule's other conditions when it was taken; a legacy one may not have.</summary>
     private bool IsDue(ValueEventSnapshot snapshot) => !snapshot.isLegacy || (!AwaitsActivation && MatchGroup());
 
-    private bool MatchGroup() => MatchEventConditions = UserValueEventService.CheckEventConditions(condition.EventGroup);
+    private bool MatchGroup() =>
+        MatchEventConditions = UserValueEventService.CheckEventConditions(condition.EventGroup);
 
     private void Activate()
     {

@@ -23,7 +23,8 @@ internal sealed class AdvertiseValueCollector
             storage.Store(record = new AdvertiseValueRecord()).Forget();
 
         BannerConstraint = new("banner_ecpm", condition.banner_ecpm_threshold, record.bannerInfo);
-        InterstitialConstraint = new("interstitial_ecpm", condition.interstitial_ecpm_threshold, record.interstitialInfo);
+        InterstitialConstraint =
+            new("interstitial_ecpm", condition.interstitial_ecpm_threshold, record.interstitialInfo);
         RewardConstraint = new("rewarded_ecpm", condition.rewarded_ecpm_threshold, record.rewardedInfo);
         ECPMConstraint = new("ecpm", condition.ecpm_threshold, record.eCpmInfo);
     }
@@ -50,7 +51,8 @@ internal sealed class AdvertiseValueCollector
         var reported = false;
         foreach (var threshold in constraint.Threshold)
         {
-            if (threshold < revenue && !constraint.States.IsAced(threshold) && _sender(constraint.Key, revenue, threshold))
+            var isDue = threshold < revenue && !constraint.States.IsAced(threshold);
+            if (isDue && _sender(constraint.Key, revenue, threshold))
             {
                 constraint.States.Add(threshold);
                 reported = true;

@@ -39,9 +39,11 @@ internal sealed class ECpmEventService(UserValueExtension module) : PackageServi
     private async Task ListenMediationAdRevenue()
     {
         var storage = await AdvertiseValueRecord.OpenAsync();
-        var thresholds = RemoteUtility.RemoteAdvertiseValueCondition(MainModule.UserValueEventSetting.ECpmRemoteConfigKey);
+        var thresholds =
+            RemoteUtility.RemoteAdvertiseValueCondition(MainModule.UserValueEventSetting.ECpmRemoteConfigKey);
         var collector = new AdvertiseValueCollector(storage, thresholds ?? new ECpmCondition(), SendThresholdEvent);
-        CalvioMediation.Instance.OnAdRevenuePaidEvent += ad => EngineLog.Guard(() => OnPaid(collector, ad, ad.AdFormat));
+        CalvioMediation.Instance.OnAdRevenuePaidEvent +=
+            ad => EngineLog.Guard(() => OnPaid(collector, ad, ad.AdFormat));
     }
 
     private void OnPaid(AdvertiseValueCollector collector, AdInfo ad, AdFormat adStyle)
