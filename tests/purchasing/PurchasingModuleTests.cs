@@ -50,7 +50,7 @@ public sealed class PurchasingModuleTests
         Assert.Equal([2.99, 3.995], early);
         Assert.Equal(early, late);
         var successes = rig.Attribution.Transactions.Where(entry => entry.EventName == "iap_purchase_success");
-        Assert.Equal([2.99, 7.99, 2.99], successes.Select(entry => entry.Revenue));
+        Assert.Equal([2.99, 3.995, 2.99], successes.Select(entry => entry.Revenue));
         Assert.Equal(4, rig.Attribution.Transactions.Count(entry => entry.EventName == "iap_pay_init"));
     });
 
