@@ -1,6 +1,6 @@
 namespace Pelmora.Game.LevelPlay;
 
-/// <summary>The pictures that a level's board index chooses from: plain woods, then the painted boards of fun levels.</summary>
+/// <summary>The pictures that a board index chooses from: plain woods, then the fun levels' paintings.</summary>
 public static class BoardPictures
 {
     public const int PlainCount = 6;
