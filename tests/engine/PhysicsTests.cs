@@ -25,6 +25,17 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_body_whose_weight_is_off_its_origin_falls_without_turning() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        var ball = Body(0, 0, BodyType.Dynamic, ConvexShape.Circle(0.3f, new Vector2(0.5f, 0)));
+
+        host.RunFor(0.5);
+        Assert.True(ball.Node.Position.Y < -0.5f);
+        Assert.Equal(0, ball.Node.Rotation, tolerance: 0.1);
+    });
+
+    [Fact]
     public void A_motor_turns_clockwise_up_to_the_limit_and_a_fixed_joint_holds() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();

@@ -150,8 +150,12 @@ public sealed class RigidBody : Component
     /// <summary>The solver has one gravity for all, so each body is given its own as a force.</summary>
     internal void ApplyForces()
     {
-        if (Simulated is { Awake: true } body)
-            body.ApplyForce((_force + Physics.Gravity * (Material.GravityScale * body.Mass)).ToNative());
+        if (Simulated is not { Awake: true } body)
+            return;
+
+        // Given no point, the solver would push at the body's origin, and so turn a lopsided one.
+        var force = _force + Physics.Gravity * (Material.GravityScale * body.Mass);
+        body.ApplyForce(force.ToNative(), body.WorldCenter);
     }
 
     internal void FinishStep()
