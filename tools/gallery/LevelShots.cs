@@ -18,7 +18,7 @@ internal sealed class LevelShots : IGallerySet
         InLevel(".bomb", game => game.Tap(game.Level._bottomPropLayout.bombItem)),
         InLevel(".blast", ThrowBomb) with { SettleSeconds = 0.12 },
         InLevel(".stuck", GetStuck),
-        InLevel(".fun", _ => { }, FunStage),
+        InLevel(".fun", game => game.Load(LevelResources.GetLevelData(FunStage)!)),
         InLevel(".locks", game => game.Load(Locks())),
         .. Enum.GetValues<TaskState>().Select(state => InLevel(
             $".banner-{state}".ToLowerInvariant(), game => game.Level.PlayTaskAnimation(state, false, complete: true))),
