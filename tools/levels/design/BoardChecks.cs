@@ -76,15 +76,8 @@ internal static class BoardChecks
             return true;
         }
 
-        var weight = plate.ToBoard(Centroid(plate.Shape.Outline[0]));
+        var weight = plate.ToBoard(Polygons.Centroid(plate.Shape.Outline[0]));
         return !isCentre && MathF.Abs(weight.X - screw.X) < 1 && weight.Y < screw.Y;
-    }
-
-    private static Vector2 Centroid(Vector2[] contour)
-    {
-        var fan = contour.Zip(
-            [.. contour[1..], contour[0]], (from, to) => (from + to) / 3 * Polygons.Area([default, from, to]));
-        return fan.Aggregate(Vector2.Add) / Polygons.Area(contour);
     }
 
     private static bool Overlap(Plate first, Plate second) =>
