@@ -1,13 +1,20 @@
 using System.CommandLine;
 using Pelmora.Tools;
+using Pelmora.Tools.Bench;
 using Pelmora.Tools.Gallery;
 using Pelmora.Tools.Levels;
 using Pelmora.Tools.Sounds;
 
-var root = new RootCommand("Tools for making and checking Pelmora.");
-root.Add(GalleryCommand.Create());
-root.Add(LevelsCommand.Create());
-root.Add(SoundsCommand.Create());
-root.Add(WindowCheckCommand.Create());
+// The bare window is a baseline for start-up, so it must not pay for the command line parser.
+return args is [BareWindow.Argument] ? BareWindow.Run() : RunCommand(args);
 
-return root.Parse(args).Invoke();
+static int RunCommand(string[] args)
+{
+    var root = new RootCommand("Tools for making and checking Pelmora.");
+    root.Add(BenchCommand.Create());
+    root.Add(GalleryCommand.Create());
+    root.Add(LevelsCommand.Create());
+    root.Add(SoundsCommand.Create());
+    root.Add(WindowCheckCommand.Create());
+    return root.Parse(args).Invoke();
+}

@@ -32,6 +32,7 @@ static void Play(LaunchOptions options)
         SettingsFile.Apply(settingsFile);
     using var display = new Display();
     using var dataFolder = DataFolder.Claim(options.DataPath ?? DataFolder.DefaultPath);
+    HeadStart.Begin(dataFolder.Path);
 
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
@@ -53,6 +54,8 @@ static void Play(LaunchOptions options)
         DebugBox.RunLegacy();
 
     window.RunFrame();
+    HeadStart.End();
+    FirstFrame.Announce();
     using var speaker = Speaker.Open();
     window.RunUntilQuit();
 

@@ -52,6 +52,9 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>Whether each frame first waits for background work, so that a run repeats exactly.</summary>
     public bool WaitsForBackground { get; set; } = true;
 
+    /// <summary>Runs a frame of so many seconds. A tool puts in its own to show or to time the frames.</summary>
+    public Action<double> RunFrame { get; set; } = Loop.Frame;
+
     /// <summary>What the game has handed to the browser or the mail program; nothing is really opened.</summary>
     public List<string> OpenedAddresses { get; } = [];
 
@@ -70,7 +73,7 @@ public sealed partial class HeadlessHost : IDisposable
                 throw new TimeoutException("Background work did not end; is it waiting for the main thread?");
 
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            Loop.Frame(FrameSeconds);
+            RunFrame(FrameSeconds);
         }
     }
 

@@ -10,6 +10,7 @@ public sealed unsafe class Display : IDisposable
 
     public Display()
     {
+        NativeHeap.Tune();
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "com.kestrow.pelmora");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");

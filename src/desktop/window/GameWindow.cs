@@ -3,6 +3,8 @@ namespace Pelmora.Desktop;
 /// <summary>The native window: it feeds the engine its input, runs its frames and shows them.</summary>
 public sealed unsafe partial class GameWindow : IDisposable
 {
+    internal const string IconArt = "app-icon";
+
     private const int HiddenFrameRate = 10;
     private const int IconSide = 128;
 
@@ -27,6 +29,12 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     public string GraphicsApi => _presenter.GraphicsApi;
+
+    /// <summary>Whether showing a frame waits for the display's refresh, as it does at first.</summary>
+    public bool WaitsForDisplay
+    {
+        init => SDL_GL_SetSwapInterval(value ? 1 : 0);
+    }
 
     public Viewport Viewport
     {
@@ -96,7 +104,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     private void ShowIcon()
     {
-        var icon = Picture.Svg("app-icon");
+        var icon = Picture.Svg(IconArt);
         var pixels = SDL_CreateSurface(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888);
         var info = new SKImageInfo(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using (var surface = SKSurface.Create(info, pixels->pixels, pixels->pitch))

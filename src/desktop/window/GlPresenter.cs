@@ -6,6 +6,10 @@ namespace Pelmora.Desktop;
 internal sealed unsafe class GlPresenter : IPresenter
 {
     private const int StencilBits = 8;
+
+    /// <summary>How much Skia may keep for itself; it would otherwise hoard the textures of every past board.</summary>
+    private const long SpareBytes = 4 << 20;
+
     private const uint Rgba8 = 0x8058;
     private const uint VendorName = 0x1F00;
     private const uint RendererName = 0x1F01;
@@ -43,6 +47,7 @@ internal sealed unsafe class GlPresenter : IPresenter
         if (functions is not null && GRContext.CreateGl(functions) is { } skia)
         {
             SDL_GL_SetSwapInterval(1);
+            skia.SetResourceCacheLimit(SpareBytes);
             return new GlPresenter(window, gl, skia);
         }
 

@@ -4,19 +4,23 @@ using System.Runtime.InteropServices;
 namespace Pelmora.Engine;
 
 /// <summary>A sound as 16-bit samples, the channels interleaved.</summary>
-public sealed class AudioClip(string name, short[] samples, int channels, int sampleRate)
+/// <param name="data">The samples as they lie in a file, so that the music is not held twice.</param>
+public sealed class AudioClip(string name, ReadOnlyMemory<byte> data, int channels, int sampleRate)
 {
     private static readonly Dictionary<string, AudioClip> Loaded = [];
 
+    public AudioClip(string name, short[] samples, int channels, int sampleRate)
+        : this(name, MemoryMarshal.AsBytes(samples.AsSpan()).ToArray().AsMemory(), channels, sampleRate) { }
+
     public string Name => name;
 
-    public ReadOnlySpan<short> Samples => samples;
+    public ReadOnlySpan<short> Samples => MemoryMarshal.Cast<byte, short>(data.Span);
 
     public int Channels => channels;
 
     public int SampleRate => sampleRate;
 
-    public int Frames => samples.Length / channels;
+    public int Frames => Samples.Length / channels;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / sampleRate;
@@ -32,25 +36,25 @@ public sealed class AudioClip(string name, short[] samples, int channels, int sa
         return Assets.ReadBytes($"sounds/{name}.wav") is { } file ? Loaded[name] = FromWave(name, file) : null;
     }
 
-    private static AudioClip FromWave(string name, ReadOnlySpan<byte> file)
+    private static AudioClip FromWave(string name, ReadOnlyMemory<byte> file)
     {
-        var format = Chunk(file, "fmt "u8);
+        var format = Chunk(file, "fmt "u8).Span;
         if (BinaryPrimitives.ReadInt16LittleEndian(format[14..]) != 16)
             throw new FormatException($"The sound \"{name}\" does not have 16-bit samples.");
 
         return new AudioClip(
             name,
-            MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8)).ToArray(),
+            Chunk(file, "data"u8),
             BinaryPrimitives.ReadInt16LittleEndian(format[2..]),
             BinaryPrimitives.ReadInt32LittleEndian(format[4..]));
     }
 
-    private static ReadOnlySpan<byte> Chunk(ReadOnlySpan<byte> file, ReadOnlySpan<byte> id)
+    private static ReadOnlyMemory<byte> Chunk(ReadOnlyMemory<byte> file, ReadOnlySpan<byte> id)
     {
         for (var rest = file[12..]; ;)
         {
-            int length = BinaryPrimitives.ReadInt32LittleEndian(rest[4..]);
-            if (rest.StartsWith(id))
+            int length = BinaryPrimitives.ReadInt32LittleEndian(rest.Span[4..]);
+            if (rest.Span.StartsWith(id))
                 return rest.Slice(8, length);
             rest = rest[(8 + length + length % 2)..];
         }

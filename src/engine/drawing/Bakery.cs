@@ -1,22 +1,6 @@
 namespace Pelmora.Engine;
 
-/// <summary>A picture as pixels, with its centre at the image's centre.</summary>
-internal sealed class BakedImage(Picture picture, float pixelsPerUnit, SKImage image)
-{
-    public Picture Picture => picture;
-
-    public float PixelsPerUnit => pixelsPerUnit;
-
-    public SKImage Image => image;
-
-    public Vector2 Pixels { get; } = new(image.Width, image.Height);
-
-    public long Bytes => (long)(Pixels.X * Pixels.Y) * 4;
-
-    public int LastUsed { get; set; }
-}
-
-/// <summary>Bakes pictures into images and throws out the longest unused ones when they take too much memory.</summary>
+/// <summary>Has pictures baked into images, and throws out the longest unused when they take too much memory.</summary>
 internal static class Bakery
 {
     private const int LargestSide = 4096;
@@ -28,10 +12,10 @@ internal static class Bakery
     private static long _bytes;
     private static int _render;
 
-    public static BakedImage Get(Picture picture, float pixelsPerUnit)
+    /// <summary>The picture's image at a scale. A new one is handed to the workers and may not be finished.</summary>
+    public static BakedImage Order(Picture picture, float pixelsPerUnit)
     {
-        var extent = picture.Size + new Vector2(2 * picture.Bleed);
-        pixelsPerUnit = Math.Min(pixelsPerUnit, LargestSide / Math.Max(extent.X, extent.Y));
+        pixelsPerUnit = Math.Min(pixelsPerUnit, LargestSide / Math.Max(picture.Extent.X, picture.Extent.Y));
 
         BakedImage? found = null;
         foreach (var baked in picture.Baked)
@@ -40,7 +24,7 @@ internal static class Bakery
                 found = baked;
         }
 
-        found ??= Bake(picture, extent, pixelsPerUnit);
+        found ??= Add(new BakedImage(picture, pixelsPerUnit));
         found.LastUsed = _render;
         return found;
     }
@@ -64,24 +48,12 @@ internal static class Bakery
         _render++;
     }
 
-    private static BakedImage Bake(Picture picture, Vector2 extent, float pixelsPerUnit)
+    private static BakedImage Add(BakedImage baked)
     {
-        // A clear rim lets the sampler smooth the edges of a rotated image.
-        int rim = picture.IsOpaque ? 0 : 2;
-        var info = new SKImageInfo(
-            Math.Max(1, (int)MathF.Ceiling(extent.X * pixelsPerUnit - 0.01f) + rim),
-            Math.Max(1, (int)MathF.Ceiling(extent.Y * pixelsPerUnit - 0.01f) + rim),
-            SKImageInfo.PlatformColorType,
-            picture.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
-        surface.Canvas.Scale(pixelsPerUnit);
-        EngineLog.Guard(picture.Paint, surface.Canvas);
-
-        var baked = new BakedImage(picture, pixelsPerUnit, surface.Snapshot());
-        picture.Baked.Add(baked);
+        baked.Picture.Baked.Add(baked);
         Images.Add(baked);
-        _bytes += baked.Bytes;
+        _bytes += baked.Info.BytesSize64;
+        ThreadPool.QueueUserWorkItem(static baked => baked.Bake(), baked, preferLocal: false);
         return baked;
     }
 
@@ -89,7 +61,7 @@ internal static class Bakery
     {
         baked.Picture.Baked.Remove(baked);
         Images.Remove(baked);
-        _bytes -= baked.Bytes;
-        baked.Image.Dispose();
+        _bytes -= baked.Info.BytesSize64;
+        baked.Dispose();
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Svg.Skia;
 
 namespace Pelmora.Engine;
@@ -7,11 +8,13 @@ namespace Pelmora.Engine;
 /// is drawn, so it may be as costly to paint as it likes; a run that draws nothing never paints it.
 /// </summary>
 /// <param name="size">The room it takes in a layout.</param>
-/// <param name="paint">Paints with the origin at the picture's centre and, as in SVG, y pointing down.</param>
+/// <param name="paint">
+/// Paints with the origin at the picture's centre and, as in SVG, y pointing down. It may run on any thread.
+/// </param>
 /// <param name="bleed">How far shadows and glows reach beyond <paramref name="size"/>.</param>
 public sealed class Picture(Vector2 size, Action<SKCanvas> paint, float bleed = 0)
 {
-    private static readonly Dictionary<string, Picture> Art = [];
+    private static readonly ConcurrentDictionary<string, Picture> Art = [];
 
     public Vector2 Size => size;
 
@@ -19,6 +22,8 @@ public sealed class Picture(Vector2 size, Action<SKCanvas> paint, float bleed = 
 
     /// <summary>Whether it covers all of its rectangle, which lets it be drawn without blending.</summary>
     public bool IsOpaque { get; init; }
+
+    internal Vector2 Extent => size + new Vector2(2 * bleed);
 
     internal List<BakedImage> Baked { get; } = [];
 
@@ -32,19 +37,26 @@ public sealed class Picture(Vector2 size, Action<SKCanvas> paint, float bleed = 
         if (Art.TryGetValue(name, out var picture))
             return picture;
 
-        return Assets.ReadText($"art/{name}.svg") is { } source ? Art[name] = FromSvg(source) : null;
+        return Assets.ReadText($"art/{name}.svg") is { } source ? Art.GetOrAdd(name, FromSvg(source)) : null;
     }
 
     public static Picture FromSvg(string source)
     {
         var size = SvgDocument.ViewBoxSize(source);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        bool hasFilters = source.Contains("<filter", StringComparison.Ordinal);
+
+        // Only the recording is kept: the parsed document takes many times its memory.
+        var parsed = new Lazy<SKPicture>(() => SKSvg.CreateFromSvg(source).Picture!);
         return new Picture(size, canvas =>
         {
-            var recording = document.Value.Picture!;
+            var recording = parsed.Value;
             canvas.Translate(-size.X / 2, -size.Y / 2);
             canvas.Scale(size.X / recording.CullRect.Width, size.Y / recording.CullRect.Height);
             canvas.DrawPicture(recording);
+
+            // Skia would keep the result of every filter for as long as the recording lives.
+            if (hasFilters)
+                SKGraphics.PurgeAllCaches();
         });
     }
 

@@ -10,6 +10,7 @@ internal struct PlacedNode : IComparable<PlacedNode>
     public Box Clip;
     public float Alpha;
     public bool IsGreyed;
+    public bool IsAtRest;
     public int Order;
     public int Sequence;
 
@@ -41,7 +42,7 @@ internal sealed class SceneWalk(bool forInput)
     private void Visit(Node node, in PlacedNode parent)
     {
         var widget = node as Widget;
-        if (!node.Active || (forInput ? widget is { IgnoresInput: true } : node.Alpha <= 0))
+        if (!node.Active || (forInput && widget is { IgnoresInput: true }))
             return;
 
         var placed = new PlacedNode
@@ -49,7 +50,7 @@ internal sealed class SceneWalk(bool forInput)
             Node = node,
             Matrix = node is Canvas ? node.WorldMatrix * _canvasSpace : node.LocalMatrix * parent.Matrix,
             Clip = parent.Clip,
-            Alpha = parent.Alpha * Math.Min(node.Alpha, 1),
+            Alpha = parent.Alpha * Math.Clamp(node.Alpha, 0, 1),
             IsGreyed = parent.IsGreyed || node.IsGreyed,
             Order = node.SortingOrder ?? parent.Order,
             Sequence = _placed.Count,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Native = nkast.Aether.Physics2D;
 
 namespace Pelmora.Engine;
@@ -35,6 +36,9 @@ public static partial class Physics
     public static int Revision { get; private set; }
 
     public static bool IsAtRest => !_isDisturbed && !Movable.Exists(static body => body.IsAwake);
+
+    /// <summary>The time that the solver itself has taken so far.</summary>
+    internal static TimeSpan SolverTime { get; private set; }
 
     internal static TouchTracker Touches { get; } = new();
 
@@ -74,7 +78,9 @@ public static partial class Physics
         for (int pass = 0; pass < passes; pass++)
         {
             Movable.ForEach(static body => body.ApplyForces());
+            long started = Stopwatch.GetTimestamp();
             _world.Step(Time.FixedDeltaTime / passes);
+            SolverTime += Stopwatch.GetElapsedTime(started);
             Touches.Collect(_world, pass);
         }
 

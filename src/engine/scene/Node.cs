@@ -169,13 +169,13 @@ public partial class Node(string name = "") : IEnumerable<Node>
 
     internal void Detach(Component component) => _components.Remove(component);
 
-    /// <summary>Called when the node was switched, moved or reordered, or lost a child.</summary>
+    /// <summary>Called when the node was switched or reordered, and before and after it changes its parent.</summary>
     private protected virtual void OnTreeChanged() { }
 
     private void LeaveParent()
     {
         Parent?._children.Remove(this);
-        Parent?.OnTreeChanged();
+        OnTreeChanged();
         Parent = null;
     }
 

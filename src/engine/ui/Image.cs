@@ -35,7 +35,7 @@ public class Image(Picture? picture = null) : Widget, IDrawable
         if (FillAmount <= 0 || Shown is not { } picture)
             return;
 
-        if (FillAmount >= 1)
+        if (FillAmount >= 1 || context.IsRehearsal)
         {
             DrawWhole(context, picture);
             return;

@@ -8,7 +8,7 @@ public interface IPainter
     /// <inheritdoc cref="Picture.Bleed"/>
     float Bleed => 0;
 
-    /// <summary>Paints into a rectangle around the origin, y pointing down.</summary>
+    /// <summary>Paints into a rectangle around the origin, y pointing down. It may run on any thread.</summary>
     void Paint(SKCanvas canvas, SKRect rect);
 }
 

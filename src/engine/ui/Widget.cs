@@ -89,8 +89,9 @@ public class Widget(string name = "") : Node(name)
     protected internal virtual bool CanShrink => false;
 
     /// <summary>The children that take room.</summary>
-    protected IEnumerable<Widget> FlowingChildren =>
-        Children.OfType<Widget>().Where(child => child.Active && !child.Floats);
+    protected IEnumerable<Widget> FlowingChildren => Children.OfType<Widget>().Where(child => child.Flows);
+
+    private bool Flows => Active && !Floats;
 
     /// <summary>
     /// The room that it wants, margins included, when it may take no more than <paramref name="limit"/>.
@@ -125,17 +126,32 @@ public class Widget(string name = "") : Node(name)
 
         var whole = Box.Around(Vector2.Zero, _size);
         ArrangeContent(Box.Around(Padding.Shift, _size - Padding.Total));
-        foreach (var child in Children.OfType<Widget>().Where(child => child.Floats || !child.Active))
-            child.Place(whole);
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Flows: false } child)
+                child.Place(whole);
+        }
     }
 
-    protected virtual Vector2 MeasureContent(Vector2 limit) =>
-        FlowingChildren.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(limit)));
+    protected virtual Vector2 MeasureContent(Vector2 limit)
+    {
+        var size = Vector2.Zero;
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Flows: true } child)
+                size = Vector2.Max(size, child.Measure(limit));
+        }
+
+        return size;
+    }
 
     protected virtual void ArrangeContent(Box room)
     {
-        foreach (var child in FlowingChildren)
-            child.Place(room);
+        for (int i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Flows: true } child)
+                child.Place(room);
+        }
     }
 
     /// <summary>Sets a field that the layout depends on.</summary>

@@ -8,7 +8,8 @@ namespace Pelmora.Tools.Levels;
 /// Plays boards in the real game by tapping, at a pace that a person could keep. It goes by what it sees rather than by
 /// a stopwatch: after a move it lets the plates calm down, and it holds a raised screw until the hole is clear.
 /// </summary>
-internal sealed class Player : IDisposable
+/// <param name="game">A game that is in a level; none boots one.</param>
+internal sealed class Player(GameDriver? game = null) : IDisposable
 {
     /// <summary>The time in which a stored solution must win; the game itself gives 180 s.</summary>
     public const double SolutionSeconds = 150;
@@ -28,8 +29,9 @@ internal sealed class Player : IDisposable
     /// </summary>
     private const int MostFramesOfCountdown = 295;
 
-    private readonly GameDriver _game = GameDriver.InLevel(new GameSetup { Save = new PreparedSave(Stage: 2) })
-        .WaitForPlay();
+    private readonly GameDriver _game =
+        game ?? GameDriver.InLevel(new GameSetup { Save = new PreparedSave(Stage: 2) }).WaitForPlay();
+
     private int _frames;
     private int _lastFrame;
     private int _lastTap;

@@ -8,8 +8,12 @@ public sealed class PlateView : Node, IDrawable
 {
     private const float UnnoticedDegrees = 8;
 
+    /// <summary>From here on the plate is likely to turn, and its sheets are baked ahead.</summary>
+    private const float StirringDegrees = 0.1f;
+
     private MetalInfo? _plate;
     private float _builtRotation;
+    private bool _hasTurned;
     private Picture? _whole;
     private (Picture Picture, Vector2 Offset)[]? _sheets;
 
@@ -19,7 +23,7 @@ public sealed class PlateView : Node, IDrawable
     {
         ReleaseImages();
         (_plate, _builtRotation) = (plate, Rotation);
-        (_whole, _sheets) = (PlateArt.For(plate), null);
+        (_whole, _sheets, _hasTurned) = (PlateArt.For(plate), null, false);
     }
 
     public void Draw(DrawContext context)
@@ -27,14 +31,21 @@ public sealed class PlateView : Node, IDrawable
         if (_plate is null || _whole is null)
             return;
 
-        if (_sheets is null && MathF.Abs(Rotation - _builtRotation) < UnnoticedDegrees)
+        float turned = MathF.Abs(Rotation - _builtRotation);
+        _hasTurned |= turned >= UnnoticedDegrees;
+        if (turned >= StirringDegrees)
+            _sheets ??= PlateArt.SheetsFor(_plate);
+
+        if (!_hasTurned)
         {
             context.Draw(_whole, _whole.Size, SKColors.White);
+            foreach (var sheet in _sheets ?? [])
+                context.Prepare(sheet.Picture);
             return;
         }
 
         Matrix3x2.Invert(Parent!.LocalMatrix, out var fromBoard);
-        foreach (var (picture, offset) in _sheets ??= PlateArt.SheetsFor(_plate))
+        foreach (var (picture, offset) in _sheets!)
         {
             var placement = Matrix3x2.CreateTranslation(Vector2.TransformNormal(offset, fromBoard));
             context.Draw(picture, placement, detail: 1, SKColors.White);

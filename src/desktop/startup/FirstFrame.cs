@@ -1,0 +1,14 @@
+namespace Pelmora.Desktop;
+
+/// <summary>Tells a program that times the start, and has asked for it, that the first frame is on the screen.</summary>
+public static class FirstFrame
+{
+    public const string Variable = "PELMORA_ANNOUNCE_FIRST_FRAME";
+    public const string Message = "The first frame is shown.";
+
+    public static void Announce()
+    {
+        if (Environment.GetEnvironmentVariable(Variable) is not null)
+            Console.Error.WriteLine(Message);
+    }
+}
