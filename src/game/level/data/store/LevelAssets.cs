@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.ExceptionServices;
 
 namespace Pelmora.Game.LevelPlay;
 
@@ -120,8 +121,21 @@ public class LevelAssets
         });
 
     /// <summary>Decodes all of a block before any of it is filed, so that a damaged one is tried again.</summary>
-    private static List<Level> ReadBlock(string prefix, int block) =>
-        [.. Assets.Load<SecIOLevelAssets>(prefix + block).levels.Select(record => DecodeLevel(record.secContent))];
+    private static Level[] ReadBlock(string prefix, int block)
+    {
+        var records = Assets.Load<SecIOLevelAssets>(prefix + block).levels.ToArray();
+        var levels = new Level[records.Length];
+        try
+        {
+            Parallel.For(0, records.Length, i => levels[i] = DecodeLevel(records[i].secContent));
+        }
+        catch (AggregateException errors)
+        {
+            ExceptionDispatchInfo.Throw(errors.InnerExceptions[0]);
+        }
+
+        return levels;
+    }
 
     private static void FileBlock(Dictionary<int, Level> cache, string prefix, int index)
     {
