@@ -20,7 +20,7 @@ public sealed class AudioClip(string name, ReadOnlyMemory<byte> data, int channe
 
     public int SampleRate => sampleRate;
 
-    public int Frames => Samples.Length / channels;
+    public int Frames => data.Length / sizeof(short) / channels;
 
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / sampleRate;
