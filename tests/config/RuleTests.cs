@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrow.Analytics;
 using Kestrow.Config;
 using Newtonsoft.Json;
@@ -85,6 +86,49 @@ public class RuleTests
         {all:[{var:'empty'},true]} => false
         {some:[{var:'rows'},{'==':[{var:'n'},2]}]} => true
         {none:[{var:'list'},{'>':[{var:''},2]}]} => false
+        {'+':['1.5',0.25]} => 1.75
+        {'*':['1.5',2]} => 3
+        {max:['1.5',2]} => 2
+        {'==':['1.5',1.5]} => true
+        {'==':[1,'two']} => false
+        {'!=':[1,'two']} => true
+        {'!=':[{var:'a'},'1']} => false
+        {'==':[true,1]} => true
+        {'==':['1',true]} => true
+        {'==':['',0]} => true
+        {'==':['1.0','1']} => false
+        {'==':[null,false]} => false
+        {'===':[null,1]} => false
+        {'!==':[{var:'absent'},null]} => false
+        {'!==':[{var:'absent'},1]} => true
+        {'<':['1.5',2]} => true
+        {'>=':[{var:'absent'},0]} => true
+        {'<':[false,1]} => true
+        {'<':[{var:'absent'},'1']} => true
+        {'>':['1.2',{var:'absent'}]} => true
+        {'<=':['a','a']} => true
+        {in:[1,'a1']} => true
+        {in:['1',[1]]} => false
+        {in:[2,[1,{'+':[1,1]}]]} => true
+        {in:[null,[null]]} => true
+        {in:[1,[null,1]]} => true
+        {in:[{var:'absent'},['a']]} => false
+        {substr:['pelmora',9]} => ''
+        {substr:['pelmora',3,9]} => 'mora'
+        {substr:['pelmora',-9,-9]} => ''
+        {substr:[1.5,1]} => '.5'
+        {cat:[null,'a']} => 'a'
+        {if:['only']} => 'only'
+        {'!':{var:'absent'}} => true
+        {and:[true,{var:'absent'}]} => null
+        {merge:[null,[null]]} => [null,null]
+        {map:[{var:'absent'},1]} => []
+        {filter:[{var:'absent'},true]} => []
+        {reduce:[{var:'absent'},1,5]} => 5
+        {all:[{var:'absent'},true]} => false
+        {some:[{var:'absent'},true]} => false
+        {none:[{var:'absent'},true]} => true
+        [{var:'a'},2] => [1,2]
         {all_in:[[1.0,3],{var:'list'}]} => true
         {all_in:[[1,4],{var:'list'}]} => false
         {all_in:[[{n:2}],{var:'rows'}]} => true
@@ -96,9 +140,12 @@ public class RuleTests
         {any_in:[[1]]} => false
         """;
 
-    [Fact]
-    public void Rules_give_the_standard_results() => Isolated.Run(() =>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    public void Rules_give_the_standard_results(string culture) => Isolated.Run(() =>
     {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
         using var rig = Boot();
         var wrong = new List<string>();
         foreach (var line in Cases.Split('\n'))
@@ -111,6 +158,7 @@ public class RuleTests
         }
 
         Assert.True(wrong.Count == 0, string.Join('\n', wrong));
+        Assert.Equal(culture, CultureInfo.CurrentCulture.Name);
 
         static string Canonical(JToken value) => value.ToString(Formatting.None).Replace(".0", "");
     });
