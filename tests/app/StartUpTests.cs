@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.RegularExpressions;
 using Kestrow.Host;
 using Pelmora.App;
@@ -29,6 +30,27 @@ public class StartUpTests
         host.RunUntil(() => shortcuts != null);
         Assert.Contains(new Cmd("Logging off", "-env 0"), shortcuts!);
         Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void The_manifest_lists_every_marked_package_in_the_order_of_its_marker() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost(new(), GameApp.Install);
+        var orderOf = typeof(Manifest).Assembly.GetReferencedAssemblies()
+            .Where(library => library.Name!.StartsWith("Kestrow.", StringComparison.Ordinal))
+            .SelectMany(library => Assembly.Load(library).GetExportedTypes())
+            .Where(type => type.IsDefined(typeof(PackageInjectorAttribute)))
+            .ToDictionary(
+                type => type.Name, type => type.GetCustomAttribute<PackageInjectorAttribute>()!.CallbackOrder);
+
+        var listed = host.Log
+            .SelectMany(line => Regex.Matches(line.Message, @"注册(?:模块|扩展)包 ?\[(\w+)]"))
+            .Select(match => match.Groups[1].Value)
+            .ToList();
+
+        Assert.Equal(14, listed.Count);
+        Assert.Equal(orderOf.Keys.Order(), listed.Order());
+        Assert.Equal(listed.OrderBy(name => orderOf[name]), listed);
     });
 
     [Fact]

@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics;
 
 /// <summary>The attribution package: it collects the install campaign and passes revenue reports on.</summary>
+[PackageInjector(CallbackOrder = 30)]
 public sealed partial class AttributeModule : PackageExtension, IAttribution
 {
     private readonly IService[] _services;

@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics;
 
 /// <summary>The package that attaches keys to later crash reports.</summary>
+[PackageInjector(CallbackOrder = 30)]
 public sealed class CrashModule : PackageExtension
 {
     public event EventHandler<CrashKey>? OnSetCrashKey;

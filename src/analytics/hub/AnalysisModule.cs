@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics;
 
 /// <summary>The analytics hub: it checks and stamps each event and hands it to the back-ends and listeners.</summary>
+[PackageInjector(CallbackOrder = 20)]
 public sealed partial class AnalysisModule : PackageModuleBenchmark<AnalysisSetting>, IAnalysis
 {
     private readonly IAnalysisService[] _services;

@@ -38,14 +38,13 @@ public class AndroidPlatformService
 
     public void InAppReview()
     {
-        var callback = new InAppReviewCallback();
         try
         {
-            Phone.Review.Show(callback);
+            Phone.Review.Show(new InAppReviewCallback());
         }
         catch (Exception)
         {
-            callback.onFailure(0);
+            ReportInAppReviewFailure(reason: 0);
         }
     }
 
@@ -66,6 +65,15 @@ public class AndroidPlatformService
     /// <summary>When Firebase first saw the user, in milliseconds since 1970; not positive while it has not.</summary>
     public long GetFirstUserTouchStamp() => Phone.Identity.GetFirstTouchTimestamp();
 
+    private static void ReportInAppReviewFailure(int reason) =>
+        ReportAsync("lib_gp_rate_fail", ("reason", reason)).Forget();
+
+    private static async Task ReportAsync(string eventName, params EventParameter[] parameters)
+    {
+        await KestrowSyncContext.WaitForKestrowThread();
+        Hub.Send(eventName, parameters);
+    }
+
     private void ReadPackageTimes()
     {
         FirstInstallTime = Phone.Identity.GetFirstInstallTime();
@@ -79,12 +87,6 @@ public class AndroidPlatformService
 
         public void onSuccess() => ReportAsync("lib_gp_rate_pv").Forget();
 
-        public void onFailure(int reason) => ReportAsync("lib_gp_rate_fail", ("reason", reason)).Forget();
-
-        private static async Task ReportAsync(string eventName, params EventParameter[] parameters)
-        {
-            await KestrowSyncContext.WaitForKestrowThread();
-            Hub.Send(eventName, parameters);
-        }
+        public void onFailure(int reason) => ReportInAppReviewFailure(reason);
     }
 }

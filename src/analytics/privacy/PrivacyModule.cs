@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics;
 
 /// <summary>The consent package: it keeps the user's answer to the privacy terms and shows their pages.</summary>
+[PackageInjector(CallbackOrder = 30)]
 public sealed class PrivacyModule : PackageExtension, IPrivacy
 {
     private static IJsonArchive<PrivacyProcessInfo>? _archive;

@@ -1,6 +1,7 @@
 namespace Kestrow.Config;
 
 /// <summary>The package that puts the user into experiment groups and keeps them there across launches.</summary>
+[PackageInjector(CallbackOrder = 40)]
 public partial class ExperimentModule : PackageModuleBenchmark2<ExperimentSettings>, IGroupExperiment, ILoggerProvider
 {
     private readonly OrderedDictionary<string, StaticGroupExperiment> _experiments = [];

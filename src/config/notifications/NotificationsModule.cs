@@ -5,6 +5,7 @@ namespace Kestrow.Config;
 /// <summary>
 /// The notification package: it tells of notifications that arrive, are tapped or expire, and reports the launch.
 /// </summary>
+[PackageInjector(CallbackOrder = 40)]
 public sealed class NotificationsModule : PackageModuleBenchmark<NotificationsSetting>, INotifications
 {
     /// <summary>

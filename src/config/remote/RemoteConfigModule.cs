@@ -5,6 +5,7 @@ namespace Kestrow.Config;
 /// <summary>
 /// The remote configuration package. It counts as started once Firebase has, not once values have arrived.
 /// </summary>
+[PackageInjector(CallbackOrder = 10)]
 public sealed class RemoteConfigModule : PackageModuleBenchmark<RemoteConfigSetting>, IRemoteConfig, IRemoteConfigModule
 {
     private const string TooEarly = "The ‘GetValue’ method can only be called after RemoteConfigModule has finished "

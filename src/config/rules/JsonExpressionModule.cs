@@ -3,6 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Kestrow.Config;
 
 /// <summary>The JSON rules package: an evaluator, and the named variables that every rule can read.</summary>
+[PackageInjector(CallbackOrder = 35)]
 public sealed class JsonExpressionModule : PackageModule, IJsonExpression
 {
     private readonly RuleEvaluator _evaluator = new();

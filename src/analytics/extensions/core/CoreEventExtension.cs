@@ -4,6 +4,7 @@ namespace Kestrow.Analytics.Extensions.CoreEvents;
 /// The package that turns counts of analytics events into milestone events. It holds the hub's events back until the
 /// rules are bound, and then replays them.
 /// </summary>
+[PackageInjector(CallbackOrder = 40)]
 public sealed class CoreEventExtension : PackageExtension
 {
     internal event EventHandler<EventInfo>? OnSendEventDelegate;

@@ -3,6 +3,7 @@ using Kestrow.Mediation;
 namespace Kestrow.Analytics.Extensions.Remote;
 
 /// <summary>The package that hosts regional blocking, value prediction and the conversion into US dollars.</summary>
+[PackageInjector(CallbackOrder = 20)]
 public sealed class RemoteController : PackageExtensionServiceProvider, IRemoteController, IMediationBlocker
 {
     public override string Id => nameof(RemoteController);

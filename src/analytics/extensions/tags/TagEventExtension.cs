@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics.Extensions.Tags;
 
 /// <summary>The package that tags the user by traffic source, by ad values and by grouping strategies.</summary>
+[PackageInjector(CallbackOrder = 80)]
 public sealed class TagEventExtension : PackageExtension, IAwaitInit
 {
     public override bool AutoInit => Setting.AutoInit;

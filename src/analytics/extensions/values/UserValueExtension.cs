@@ -1,6 +1,7 @@
 namespace Kestrow.Analytics.Extensions.UserValues;
 
 /// <summary>The package that turns ad and purchase revenue into value events and eCPM threshold events.</summary>
+[PackageInjector(CallbackOrder = 40)]
 public sealed class UserValueExtension : PackageExtension
 {
     public override string Id => "UserValueEventReporter";

@@ -12,7 +12,8 @@ public sealed class SystemHttpClient : IHttpClient
     // A proxy's loopback is not this machine's.
     private readonly Lazy<HttpClient> _loopback = new(() => CreateClient(useProxy: false));
 
-    public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout) => SendAsync(HttpMethod.Get, url, null, timeout, null);
+    public Task<HttpAnswer> GetAsync(string url, TimeSpan timeout) =>
+        SendAsync(HttpMethod.Get, url, null, timeout, null);
 
     public Task<HttpAnswer> PostAsync(
         string url, string? json, TimeSpan timeout, IReadOnlyDictionary<string, string>? headers = null) =>

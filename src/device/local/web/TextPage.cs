@@ -12,7 +12,8 @@ internal sealed partial record TextPage(string Title, IReadOnlyList<TextPage.Blo
     private const int MaxBlocks = 300;
     private const string HeadingMark = "# ";
     private const RegexOptions MarkupOptions =
-        RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.NonBacktracking;
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant
+        | RegexOptions.Singleline | RegexOptions.NonBacktracking;
 
     private static readonly Regex Unseen =
         new(@"<!--.*?-->|<head\b.*?</head>|<script\b.*?</script>|<style\b.*?</style>", MarkupOptions);

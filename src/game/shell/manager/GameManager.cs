@@ -45,6 +45,8 @@ public sealed partial class GameManager : Component
     public static GUIHandler? GUIHandler { get; set; }
 
     /// <summary>Creates the persistent objects. Runs once, before the first scene loads.</summary>
+    [AutoInitializer(10)]
+    [RegistryType(LoadPhase.BeforeSceneLoad)]
     public static void InitializeGame()
     {
         Application.TargetFrameRate = FramesPerSecond;
