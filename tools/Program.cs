@@ -3,6 +3,8 @@ using Pelmora.Tools;
 using Pelmora.Tools.Bench;
 using Pelmora.Tools.Gallery;
 using Pelmora.Tools.Levels;
+using Pelmora.Tools.Monkeys;
+using Pelmora.Tools.Ordeals;
 using Pelmora.Tools.Sounds;
 
 // The bare window is a baseline for start-up, so it must not pay for the command line parser.
@@ -12,8 +14,11 @@ static int RunCommand(string[] args)
 {
     var root = new RootCommand("Tools for making and checking Pelmora.");
     root.Add(BenchCommand.Create());
+    root.Add(DamageCommand.Create());
     root.Add(GalleryCommand.Create());
+    root.Add(KillsCommand.Create());
     root.Add(LevelsCommand.Create());
+    root.Add(MonkeyCommand.Create());
     root.Add(SoundsCommand.Create());
     root.Add(WindowCheckCommand.Create());
     return root.Parse(args).Invoke();

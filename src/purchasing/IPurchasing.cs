@@ -14,6 +14,9 @@ public interface IPurchasing : IAPI, IAwaitInit, IStatus
     /// <summary>Completes when the store has answered; a failure is an answer too.</summary>
     Task<IPurchaseProcessor> InitiatePurchaseAsync(PurchaseRequest request);
 
+    /// <summary>The purchases that an earlier run paid for but ended too soon to deliver.</summary>
+    Task<IReadOnlyList<IPurchaseProcessor>> ResumePurchasesAsync();
+
     /// <summary>Asks the store for what the player owns for good.</summary>
     Task<IRestoreProcessor> RestorePurchasesAsync();
 }

@@ -11,6 +11,9 @@ public interface IStoreController
 
     Task<(IError Error, IReadOnlyList<ITransaction> Transactions)> QueryOwnedAsync();
 
+    /// <summary>The sales that were never confirmed; none when the store cannot say.</summary>
+    Task<IReadOnlyList<ITransaction>> QueryUnconfirmedAsync();
+
     /// <summary>Consumes or acknowledges a delivered purchase.</summary>
     void Confirm(ITransaction transaction);
 }

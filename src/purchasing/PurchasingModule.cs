@@ -8,6 +8,8 @@ namespace Kestrow.Purchasing;
 /// </summary>
 public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSettings>, IPurchasing
 {
+    private const string ResumedScene = "resumed";
+
     private static readonly PurchasingError NotStarted =
         new(ExternalErrorCode.NotInitialized, "The purchasing package has not started.");
 
@@ -60,6 +62,25 @@ public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSetti
         KestrowSyncContext.IsKestrowThread
             ? PurchaseAsync(request)
             : throw new InvalidOperationException("You must call [InitiatePurchaseAsync] method on main thread!");
+
+    public async Task<IReadOnlyList<IPurchaseProcessor>> ResumePurchasesAsync()
+    {
+        var unfinished = new List<IPurchaseProcessor>();
+        foreach (var transaction in InitSucceed ? await Store.QueryUnconfirmedAsync() : [])
+        {
+            var product = Catalogue.FirstOrDefault(product => product.Id == transaction.ProductId);
+            if (Delivered.WasDelivered(transaction))
+            {
+                ConfirmOnceSaved(transaction);
+            }
+            else if (product is not null && IsValidReceipt(transaction, product))
+            {
+                unfinished.Add(Paid(RequestBuilder.newBuilder(product.Id, ResumedScene).Build(), product, transaction));
+            }
+        }
+
+        return unfinished;
+    }
 
     public async Task<IRestoreProcessor> RestorePurchasesAsync()
     {
@@ -132,7 +153,11 @@ public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSetti
             return new PurchaseProcessor(invalid, product, transaction);
         }
 
-        return new PurchaseProcessor(error, product, transaction, new DealDispatcher(report =>
+        return Paid(request, product, transaction);
+    }
+
+    private PurchaseProcessor Paid(PurchaseRequest request, IProduct product, ITransaction transaction) =>
+        new(PurchasingError.None, product, transaction, new DealDispatcher(report =>
         {
             if (Settle(transaction, report))
             {
@@ -140,7 +165,6 @@ public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSetti
                 Reporter.Delivered(request, transaction, Delivered.CountOf(product.Id));
             }
         }));
-    }
 
     private async Task ReportRevenueAsync(PurchaseRequest request, ITransaction transaction) =>
         Reporter.Earned(request, transaction, await _revenue.PostAsync(transaction, RevenueConverter));
@@ -162,7 +186,16 @@ public abstract class PurchasingModule : PackageModuleBenchmark2<PurchasingSetti
         }
 
         Delivered.Count(transaction);
-        Store.Confirm(transaction);
+        ConfirmOnceSaved(transaction);
         return true;
     }
+
+    /// <summary>Until the delivery is on the disk, the unconfirmed sale is all that a killed game would have.</summary>
+    private void ConfirmOnceSaved(ITransaction transaction) => Preferences.AfterSave(isSaved =>
+    {
+        if (isSaved)
+        {
+            Store.Confirm(transaction);
+        }
+    });
 }

@@ -32,7 +32,7 @@ public class ReachingHomeTests
             var statistics = GameContext.Resolve<IAnalysis>()!.GetStatisticsProvider();
             game.Host.Await(statistics.WaitForCompletion());
 
-            Assert.Equal([("privacy_agree", 0)], game.Host.Await(statistics.QueryEventsCount(["privacy_agree"], 0, 0)));
+            Assert.Equal([("privacy_agree", 1)], game.Host.Await(statistics.QueryEventsCount(["privacy_agree"], 0, 0)));
             Assert.Single(game.Sent("privacy_agree"));
             Assert.Single(game.Sent("lib_initialize_analytics_appsflyer"));
             Assert.DoesNotContain(game.Errors, error => error.Contains("at Kestrow.Analytics."));

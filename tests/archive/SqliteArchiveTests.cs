@@ -53,14 +53,22 @@ public class SqliteArchiveTests
     }
 
     [Fact]
-    public void A_file_of_garbage_fails_the_operations_and_nothing_else() => Isolated.Run(() =>
+    public void A_file_of_garbage_is_set_aside_at_the_start_or_when_its_damage_is_reached() => Isolated.Run(() =>
     {
         using var host = Start();
         Plant("SQLite3/log.db", [.. Enumerable.Repeat((byte)7, 5000)]);
 
-        var creation = Archives.GetArchive<ISqliteArchive>("log").EstablishAsync().CreateTableAsync<Row>();
+        var archive = Archives.GetArchive<ISqliteArchive>("log");
+        var database = archive.EstablishAsync();
 
-        Assert.Throws<SQLiteException>(() => host.Await(creation));
+        Assert.Equal(CreateTableResult.Created, host.Await(database.CreateTableAsync<Row>()));
+        Assert.Equal(5000, new FileInfo(archive.FilePath + ".damaged").Length);
+
+        using (var file = File.Open(archive.FilePath, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+            file.Write(new byte[file.Length]);
+
+        Assert.Equal(1, host.Await(database.InsertAsync<Row>(new Row { Id = 1 })));
+        Assert.True(File.Exists(archive.FilePath + ".damaged2"));
     });
 
     private class Row

@@ -56,8 +56,7 @@ public sealed class StartUpTests
 
         Assert.Single(rig.Winners);
         Assert.Single(rig.Game.Sent("lib_ad_cached_config_parse_fail"));
-        Assert.Single(rig.Game.Sent("vorn_err"));
-        Assert.Equal(-1, rig.Game.Host.Await(DatabaseHandler.GetInstance().InsertAsync(new AdFillRecord())));
+        Assert.Equal(1, rig.Game.Host.Await(DatabaseHandler.GetInstance().InsertAsync(new AdFillRecord())));
         Assert.Empty(rig.Game.Errors);
     });
 

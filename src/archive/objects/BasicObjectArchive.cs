@@ -28,6 +28,8 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
 
     public T? MemoryValue { get; private set; }
 
+    public bool HasFailedToSave { get; private set; }
+
     private bool IsSaving => _syncTask is { IsCompleted: false };
 
     public Task Save()
@@ -139,9 +141,11 @@ public abstract class BasicObjectArchive<T> : ArchiveBase, IObjectArchive<T>, IL
                 _file.Replace(snapshot);
             else
                 _file.Delete();
+            HasFailedToSave = false;
         }
         catch (Exception exception)
         {
+            HasFailedToSave = true;
             EngineLog.Error($"[Archive] Save of {ArchiveName} failed: {exception.Message}");
         }
     }

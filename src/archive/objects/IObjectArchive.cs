@@ -6,6 +6,9 @@ public interface IObjectArchive<T> : IArchive
     /// <summary>Encodes the live object now and writes it in the background; the task never fails.</summary>
     Task Save();
 
+    /// <summary>The last write did not reach the disk.</summary>
+    bool HasFailedToSave { get; }
+
     /// <summary>Forgets the object and deletes its files.</summary>
     void Clear();
 

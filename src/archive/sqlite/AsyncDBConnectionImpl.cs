@@ -7,10 +7,7 @@ public sealed class AsyncDBConnectionImpl(string databasePath) : IAsyncDBConnect
 {
     private readonly SharedConnection _connection = SharedConnection.For(databasePath);
 
-    public Task<CreateTableResult> CreateTableAsync<T>() where T : new() => _connection.Run(database =>
-        database.CreateTable<T>() == SQLite.CreateTableResult.Created
-            ? CreateTableResult.Created
-            : CreateTableResult.Migrated);
+    public Task<CreateTableResult> CreateTableAsync<T>() where T : new() => _connection.CreateTable(typeof(T));
 
     public Task<int> InsertAsync<T>(object obj) => _connection.Run(database => database.Insert(obj, typeof(T)));
 

@@ -16,6 +16,9 @@ public interface IBillingService
     /// <summary>The orders of the products that the player owns for good.</summary>
     Task<BillingAnswer<IReadOnlyList<StoreOrder>>> QueryOwnedAsync();
 
+    /// <summary>The orders that were paid for and not yet confirmed.</summary>
+    Task<BillingAnswer<IReadOnlyList<StoreOrder>>> QueryUnconfirmedAsync();
+
     /// <summary>Tells the store that an order has been delivered.</summary>
     void Confirm(string orderId);
 }

@@ -81,7 +81,8 @@ public static class Loop
         bool drained;
         do
         {
-            // Finished work may post a follow-up that starts another save.
+            // Finished work may post a follow-up that starts another save, and some saves wait for this one.
+            Preferences.Save();
             bool wasIdle = Background.WaitUntilIdle(TimeSpan.FromMilliseconds(10));
             drained = wasIdle && !Context.RunPostedWork();
             if (!wasIdle)

@@ -5,6 +5,8 @@ namespace Pelmora.Engine;
 /// <summary>The file system that everything is saved through, and the common ways of using it.</summary>
 public static class Files
 {
+    private const string AsideSuffix = ".damaged";
+
     public static IFileSystem System { get; set; } = new DiskFileSystem();
 
     /// <summary>The full path of a file in the data folder.</summary>
@@ -27,12 +29,14 @@ public static class Files
     /// <returns>The file's new path.</returns>
     public static string SetAside(string path)
     {
-        string aside = path + ".damaged";
+        string aside = path + AsideSuffix;
         for (int copy = 2; System.Exists(aside); copy++)
-            aside = $"{path}.damaged{copy}";
+            aside = $"{path}{AsideSuffix}{copy}";
         System.Move(path, aside);
         return aside;
     }
+
+    public static bool WasSetAside(string path) => System.Exists(path + AsideSuffix);
 
     /// <summary>Whether an error is the disk's doing (full, locked, forbidden) rather than the program's.</summary>
     public static bool IsDiskError(Exception error) => error is IOException or UnauthorizedAccessException;

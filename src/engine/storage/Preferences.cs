@@ -14,9 +14,13 @@ public static class Preferences
     private const double RetrySeconds = 5;
 
     private static readonly SortedDictionary<string, object> Values = new(StringComparer.Ordinal);
+    private static readonly Queue<Action<bool>> Waiting = new();
     private static string? _path;
     private static bool _isChanged;
     private static double _retryAt;
+
+    /// <summary>The file was damaged or unreadable at some time, so a missing key may once have been there.</summary>
+    public static bool MayHaveLostValues => _path is null || Files.WasSetAside(_path);
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -45,20 +49,17 @@ public static class Preferences
     /// </summary>
     public static void Save()
     {
-        if (!_isChanged || _path is null || (Time.RealTime < _retryAt && !Application.QuitRequested))
-            return;
-
-        try
-        {
-            Files.ReplaceText(_path, Encode());
-            _isChanged = false;
-        }
-        catch (Exception error) when (Files.IsDiskError(error))
-        {
-            _retryAt = Time.RealTime + RetrySeconds;
-            EngineLog.Error($"The preferences could not be saved: {error.Message}");
-        }
+        WriteChanges();
+        bool isOnDisk = !_isChanged;
+        for (int left = Waiting.Count; left > 0 && Waiting.TryDequeue(out var action); left--)
+            EngineLog.Guard(action, isOnDisk);
     }
+
+    /// <summary>
+    /// Runs an action right after the next save, which is by the end of this frame, and tells it whether the values
+    /// have reached the disk. This is for writes elsewhere that must never get ahead of the preferences.
+    /// </summary>
+    public static void AfterSave(Action<bool> action) => Waiting.Enqueue(action);
 
     internal static void Open(string path)
     {
@@ -72,6 +73,23 @@ public static class Preferences
         {
             // The file may be fine, so this run must not replace it with its own few values.
             EngineLog.Error($"The preferences could not be read and will not be saved: {error.Message}");
+        }
+    }
+
+    private static void WriteChanges()
+    {
+        if (!_isChanged || _path is null || (Time.RealTime < _retryAt && !Application.QuitRequested))
+            return;
+
+        try
+        {
+            Files.ReplaceText(_path, Encode());
+            _isChanged = false;
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            _retryAt = Time.RealTime + RetrySeconds;
+            EngineLog.Error($"The preferences could not be saved: {error.Message}");
         }
     }
 

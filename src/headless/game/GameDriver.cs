@@ -94,7 +94,7 @@ public sealed partial class GameDriver : IDisposable
     private static void PrepareProgress(PreparedSave save)
     {
         var archive = Archives.GetArchive<IBinaryArchive<SavesArchive>>(GameDataManager.ArchiveName);
-        archive.Value = new SavesArchive
+        var record = new SavesArchive
         {
             levelId = save.Stage,
             beforLevelId = save.Stage,
@@ -104,7 +104,7 @@ public sealed partial class GameDriver : IDisposable
             undoCount = save.Undos,
             resetCount = save.Resets,
         };
-        archive.Save().Forget();
+        new JointArchive<SavesArchive>(archive).Save(record).Forget();
         GameManager.StartPackShow = GameManager.DailyBonusShow = GameManager.VipBonusShow = !save.ShowsDailyPopups;
     }
 

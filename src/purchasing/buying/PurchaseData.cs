@@ -3,13 +3,14 @@ using Kestrow.Archive;
 namespace Kestrow.Purchasing;
 
 /// <summary>The purchases that this installation has delivered, by product, kept across runs.</summary>
-internal sealed class PurchaseData(IJsonArchive<PurchaseData.Record> archive)
+internal sealed class PurchaseData(JointArchive<PurchaseData.Record> archive)
 {
     private const string ArchiveName = "PurchaseData";
 
-    private readonly Record _record = archive.Value ?? new Record();
+    private readonly Record _record = archive.Load();
 
-    public static async Task<PurchaseData> LoadAsync() => new(await Archives.GetJsonArchiveAsync<Record>(ArchiveName));
+    public static async Task<PurchaseData> LoadAsync() =>
+        new(new(await Archives.GetJsonArchiveAsync<Record>(ArchiveName)));
 
     public int CountOf(string productId) => _record.products.Find(entry => entry.id == productId)?.orders.Count ?? 0;
 
@@ -26,8 +27,7 @@ internal sealed class PurchaseData(IJsonArchive<PurchaseData.Record> archive)
         }
 
         product.orders.Add(transaction.OrderId ?? "");
-        archive.Value = _record;
-        archive.Save().Forget();
+        archive.Save(_record).Forget();
     }
 
     /// <summary>The saved form.</summary>

@@ -35,6 +35,12 @@ internal sealed class PlayStoreController(PlayStoreSettings settings) : IStoreCo
         return (ToError(response), [.. (orders ?? []).Select(order => new StoreTransaction(order))]);
     }
 
+    public async Task<IReadOnlyList<ITransaction>> QueryUnconfirmedAsync()
+    {
+        var (_, orders) = await Phone.Billing.QueryUnconfirmedAsync();
+        return [.. (orders ?? []).Select(order => new StoreTransaction(order))];
+    }
+
     public void Confirm(ITransaction transaction) => Phone.Billing.Confirm(transaction.OrderId ?? "");
 
     private static ProductOffer ToOffer(IProduct product) => new(

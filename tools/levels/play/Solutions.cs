@@ -1,3 +1,5 @@
+using Pelmora.Game.LevelPlay;
+
 namespace Pelmora.Tools.Levels;
 
 /// <summary>The stored way to win each board. It stays in the repository and is not shipped.</summary>
@@ -13,6 +15,15 @@ internal static class Solutions
         ? SourceText.Lines(FilePath)
             .ToDictionary(line => line.Words[0], line => line.Words[1..].Select(Move.Parse).ToArray())
         : [];
+
+    /// <summary>The moves for a shipped board, at whichever stage a player meets it.</summary>
+    public static Move[] For(Level board)
+    {
+        // A key level shares its id with the board that it displaces, so of the two only it has keys.
+        var stages = Enumerable.Range(0, LevelSource.Recipes.Count).Where(stage => LevelSource.IdOf(stage) == board.id);
+        var hasKeys = board.screwList!.Any(screw => screw.lockType != LockState.None);
+        return Stored.GetValueOrDefault(LevelSource.Label(hasKeys ? stages.Last() : stages.First()), []);
+    }
 
     public static void Write(int stage, IEnumerable<Move> moves)
     {

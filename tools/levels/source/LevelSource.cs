@@ -39,14 +39,19 @@ internal static class LevelSource
         SourceText.Write(OrderFile, lines);
     }
 
+    /// <summary>The id in a board's record. The store puts a key level at the stage that its id names.</summary>
+    public static int IdOf(int stage)
+    {
+        var key = stage - (Recipes.Count - KeyBoards);
+        return key < 0 ? stage : FirstKeyStage + key / 2 * StagesBetweenKeyLevels + key % 2;
+    }
+
     public static Level Cook(Recipe recipe, int stage)
     {
         var level = recipe.Cook(Path.Combine(Folder, "layouts"));
-        var key = stage - (Recipes.Count - KeyBoards);
         var isFigure = level.metalLists!.Any(plate => PlateCatalogue.IsFigurePart(plate.type));
 
-        // The store puts a key level at the stage that its id names.
-        level.id = key < 0 ? stage : FirstKeyStage + key / 2 * StagesBetweenKeyLevels + key % 2;
+        level.id = IdOf(stage);
         level.levelMode = isFigure ? LevelMode.SCREW_FUN : LevelMode.SCREW_NORMAL;
         level.isHard = level.metalLists!.Length >= HardPlates;
         level.propsSelect = stage switch

@@ -71,6 +71,13 @@ public sealed class LocalStore : IBillingService
         return Application.IsOnline ? new(BillingResponse.Ok, [.. Owned]) : new(BillingResponse.ServiceUnavailable);
     }
 
+    /// <summary>Answers offline too.</summary>
+    public async Task<BillingAnswer<IReadOnlyList<StoreOrder>>> QueryUnconfirmedAsync()
+    {
+        await Wait.NextFrame();
+        return new(BillingResponse.Ok, [.. Ledger.Sales.Where(sale => !sale.Confirmed).Select(sale => sale.ToOrder())]);
+    }
+
     public void Confirm(string orderId) => Ledger.Confirm(orderId);
 
     private ProductOffer? Find(string productId) =>

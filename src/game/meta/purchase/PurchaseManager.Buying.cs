@@ -21,11 +21,27 @@ public sealed partial class PurchaseManager
     /// <param name="action">Gets false before the failure notice opens, or true half a second after delivery.</param>
     /// <param name="close">Gets false when the failure notice is dismissed, or true when the reward dialog is.</param>
     /// <param name="fromeStore">The purchase began in the shop, not in an offer.</param>
-    public void PurchaseItem(Goods goods, Action<bool>? action, Action<bool>? close, bool fromeStore)
+    public void PurchaseItem(Goods goods, Action<bool>? action, Action<bool>? close, bool fromeStore) =>
+        PurchaseAsync(CreateOrder(goods, fromeStore, action, close)).Forget();
+
+    /// <summary>Hands out what an earlier run paid for but was killed before it could save.</summary>
+    public async Task DeliverUnfinishedPurchases()
+    {
+        await Purchasing.InitTask;
+        foreach (var payment in await Purchasing.ResumePurchasesAsync())
+        {
+            if (EveryGoods.FirstOrDefault(goods => goods.iOSOrAndroidId == payment.Product?.Id) is { } paid)
+            {
+                Deliver(CreateOrder(paid, fromStore: true, action: null, close: null), payment);
+            }
+        }
+    }
+
+    private Order CreateOrder(Goods goods, bool fromStore, Action<bool>? action, Action<bool>? close)
     {
         var index = Preferences.GetInt(GoodsCountKeyPrefix + goods.id) + 1;
         var appleId = _goodsAppleIds.FirstOrDefault(pair => pair.iOSOrAndroidId == goods.iOSOrAndroidId)?.appleId;
-        PurchaseAsync(new Order(goods, index, appleId ?? "", fromeStore, action, close)).Forget();
+        return new Order(goods, index, appleId ?? "", fromStore, action, close);
     }
 
     private async Task PurchaseAsync(Order order)

@@ -12,7 +12,7 @@ public static partial class ElitePassManager
     private const int CoolDownSeconds = 600;
 
     private static ElitePassSetting _settings = new();
-    private static IBinaryArchive<ElitePassSaveArchive>? _archive;
+    private static JointArchive<ElitePassSaveArchive>? _archive;
 
     /// <summary>The live record.</summary>
     public static ElitePassSaveArchive elitePassData { get; private set; } = new();
@@ -33,16 +33,15 @@ public static partial class ElitePassManager
 
     public static async Task LoadGameData()
     {
-        _archive = await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>>(ArchiveName);
-        elitePassData = _archive.Value ?? new ElitePassSaveArchive();
+        _archive = new(await Archives.GetArchiveAsync<IBinaryArchive<ElitePassSaveArchive>>(ArchiveName));
+        elitePassData = _archive.Load();
         InitAllElitePassItemData();
     }
 
     public static Task SaveElitePassData()
     {
         var archive = _archive ?? throw new InvalidOperationException("The season record has not been loaded.");
-        archive.Value = elitePassData;
-        return archive.Save();
+        return archive.Save(elitePassData);
     }
 
     public static List<ElitePassRewardItem> GetAllElitePassItem() => Rows;

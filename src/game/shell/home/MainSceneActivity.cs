@@ -69,8 +69,12 @@ public sealed partial class MainSceneActivity : Component
 
     protected override void Start()
     {
-        GiveOnce(PlayerPrefsKey.GiveUndoComplete, "tool_undo", role => role.UndoCount = StartingStock);
-        GiveOnce(PlayerPrefsKey.GiveResetComplete, "tool_reset", role => role.ResetCount = StartingStock);
+        GiveOnce(PlayerPrefsKey.GiveUndoComplete, "tool_undo", role => role.UndoCount = ToppedUp(role.UndoCount));
+        GiveOnce(PlayerPrefsKey.GiveResetComplete, "tool_reset", role => role.ResetCount = ToppedUp(role.ResetCount));
+        PurchaseManager.Instance.DeliverUnfinishedPurchases().Forget();
+
+        // A player who has lost the preferences gets the gift again, and must not lose a larger stock by it.
+        static int ToppedUp(int stock) => Math.Max(stock, StartingStock);
     }
 
     protected override void OnEnable()

@@ -7,16 +7,14 @@ public static class GameDataManager
 {
     public const string ArchiveName = "game_data";
 
-    private const string ConvertedStageKey = "convertedStage";
-
-    private static IBinaryArchive<SavesArchive>? _binaryArchive;
+    private static JointArchive<SavesArchive>? _binaryArchive;
 
     public static SavesArchive GameData { get; private set; } = new();
 
     public static async Task LoadGameData()
     {
-        _binaryArchive = await Archives.GetArchiveAsync<IBinaryArchive<SavesArchive>>(ArchiveName);
-        GameData = _binaryArchive.Value ?? new SavesArchive();
+        _binaryArchive = new(await Archives.GetArchiveAsync<IBinaryArchive<SavesArchive>>(ArchiveName));
+        GameData = _binaryArchive.Load();
         GameManager.Role.ReadFrom(GameData);
         ConvertOldNumbering();
     }
@@ -28,30 +26,25 @@ public static class GameDataManager
             return;
 
         GameManager.Role.WriteTo(GameData);
-        _binaryArchive.Value = GameData;
-        _binaryArchive.Save().Forget();
+        _binaryArchive.Save(GameData).Forget();
     }
 
     /// <summary>
-    /// Levels once had a single board. The converted stage is noted in the same write as the install version and kept
-    /// until a load finds it in the archive, so that no quit can lose the conversion or repeat it.
+    /// Levels once had a single board. The converted stage is saved in the same write as the install version, so that
+    /// no quit can lose the conversion or repeat it.
     /// </summary>
     private static void ConvertOldNumbering()
     {
-        if (VersionHandler.GetInstallVersion() == VersionHandler.NoVersion)
-        {
-            Preferences.SetInt(ConvertedStageKey, GameData.levelId * RoleManager.StagesPerLevel);
-            VersionHandler.SaveInstallVersion();
-        }
-
-        int converted = Preferences.GetInt(ConvertedStageKey, GameData.levelId);
-        if (converted <= GameData.levelId)
-        {
-            Preferences.DeleteKey(ConvertedStageKey);
+        if (VersionHandler.GetInstallVersion() != VersionHandler.NoVersion)
             return;
+
+        // A version that went with a damaged file is no sign of an old save.
+        if (!Preferences.MayHaveLostValues)
+        {
+            GameManager.Role.CurrentLevel *= RoleManager.StagesPerLevel;
+            SaveGameData();
         }
 
-        GameManager.Role.CurrentLevel = converted;
-        SaveGameData();
+        VersionHandler.SaveInstallVersion();
     }
 }

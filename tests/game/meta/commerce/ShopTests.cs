@@ -202,6 +202,8 @@ public sealed class ShopTests
 
         public Task<BillingAnswer<IReadOnlyList<StoreOrder>>> QueryOwnedAsync() => throw Fault;
 
+        public Task<BillingAnswer<IReadOnlyList<StoreOrder>>> QueryUnconfirmedAsync() => throw Fault;
+
         public void Confirm(string orderId) => throw Fault;
     }
 }
