@@ -11,7 +11,14 @@ public abstract class ArchiveBase : IArchive
         ArchiveName = fileName;
         RootDir = Path.Join(Application.DataPath, folder);
         FilePath = Path.Join(RootDir, fileName);
-        Files.System.CreateFolder(RootDir);
+        try
+        {
+            Files.System.CreateFolder(RootDir);
+        }
+        catch (Exception error) when (Files.IsDiskError(error))
+        {
+            // On a full disk the archive still serves from memory; each save reports the trouble and tries again.
+        }
     }
 
     public string FilePath { get; }

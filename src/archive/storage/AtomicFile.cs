@@ -46,6 +46,7 @@ internal sealed class AtomicFile(string filePath, string tempPath, int minimumLe
         var stagingPath = HoldsData(filePath) ? tempPath : tempPath + FirstWriteSuffix;
         try
         {
+            Files.System.CreateFolder(Path.GetDirectoryName(filePath)!);
             Files.System.Write(stagingPath, contents);
             Files.System.Move(stagingPath, filePath);
         }

@@ -1,6 +1,7 @@
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
+using Pelmora.Tests.ArchiveTests;
 using static Pelmora.Tests.CommerceTests.Shopper;
 
 namespace Pelmora.Tests.CommerceTests;
@@ -56,6 +57,55 @@ public sealed class InterruptedPurchaseTests
             salesSoFar += quitFrame >= BuyFrame ? 1 : 0;
         }
     }
+
+    [Fact]
+    public void What_is_owned_matches_what_was_sold_after_a_kill_between_any_two_writes()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.Path;
+
+        // Each is the saved files as a kill before one file operation would have left them.
+        var moments = new List<Dictionary<string, byte[]>>();
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.AtHome(Returning() with { DataPath = path });
+            using var disk = new InterceptedFileSystem(_ =>
+            {
+                lock (moments)
+                {
+                    moments.Add(SavedFiles(path));
+                }
+            });
+            Purchase(game, "vip_7", BuyFrame + 3, afterEachFrame: () => { });
+        });
+
+        var withSale = moments.Where(files => files.ContainsKey("device/store.json"))
+            .DistinctBy(files => string.Join(' ', files.Values.Select(Convert.ToHexString)))
+            .ToList();
+        Assert.True(withSale.Count >= 3);
+        foreach (var files in withSale)
+        {
+            using var afterKill = new TemporaryFolder();
+            var killedPath = afterKill.Path;
+            foreach (var (name, bytes) in files)
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(killedPath, name))!);
+                File.WriteAllBytes(Path.Combine(killedPath, name), bytes);
+            }
+
+            Isolated.Run(() =>
+            {
+                using var game = GameDriver.AtHome(Restarted(killedPath));
+                AssertOwnsWhatWasSold(game);
+                Assert.Contains("\"Confirmed\": true", Files.ReadText(Files.InData("device/store.json")));
+            });
+        }
+    }
+
+    private static Dictionary<string, byte[]> SavedFiles(string path) =>
+        new[] { "preferences.json", "device/store.json", "ObjectFiles/game_data.bin", "ObjectFiles/PurchaseData.json" }
+            .Where(name => File.Exists(Path.Combine(path, name)))
+            .ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(path, name)));
 
     private static void Purchase(GameDriver game, string goodsId, int frames, Action afterEachFrame)
     {
