@@ -14,7 +14,7 @@ internal sealed record LifeStory(double Seconds, DateTimeOffset EndTime, string?
 internal sealed class Life
 {
     /// <summary>Enough to sit out a board's whole time, and to try every button of a screen several times.</summary>
-    private const double SecondsToFindAWayOn = 300;
+    private const double SecondsToFindAWayOn = 360;
 
     private static string? _firstError;
 

@@ -13,10 +13,13 @@ internal sealed partial class Monkey
     /// <summary>In seconds: long enough for a board without a free hole to be lost.</summary>
     private const float LongestStare = 14;
 
+    /// <summary>In world units: how much lower than the highest screw a bungler's choice may lie.</summary>
+    private const float BungleWhim = 4;
+
     private Task PlayBoard(GameSceneActivity board)
     {
-        if (LevelTempData.ScrewStepCount == 0 && Happens(0.4))
-            return Solve(board);
+        if (LevelTempData.ScrewStepCount == 0 && Happens(0.6))
+            return Happens(0.6) ? Solve(board) : Bungle(board);
 
         return dice.Next(200) switch
         {
@@ -24,7 +27,8 @@ internal sealed partial class Monkey
             < 150 => PressButton(),
             < 153 => PressTwoButtons(),
             < 183 => TapPiece(board),
-            < 198 => TapCarelessly(Anywhere()),
+            < 193 => TapCarelessly(Anywhere()),
+            < 198 => Bungle(board),
             _ => Dawdle(),
         };
     }
@@ -59,6 +63,26 @@ internal sealed partial class Monkey
         return screws.Count == 0 || free.Count == 0
             ? Wait.RealSeconds(dice.Range(1, LongestStare))
             : MoveScrew(board, dice.Pick(screws), dice.Pick(free));
+    }
+
+    /// <summary>Parks screws for good until the holes have run out, and then watches the countdown.</summary>
+    private async Task Bungle(GameSceneActivity board)
+    {
+        var parked = new List<HoleComponent>();
+        while (Sight.Board is not null && board.holeList.Find(board.IsUsable) is { } free && !parked.Contains(free))
+        {
+            var screws = board.holeList.FindAll(hole => board.ScrewIn(hole) is not null && !parked.Contains(hole));
+            if (screws.Count == 0)
+                return;
+
+            // A plate that loses its lower screw stays where it is; without its upper one it swings over the hole.
+            parked.Add(free);
+            await MoveScrew(board, screws.MaxBy(hole => hole.Node.Position.Y + dice.Range(0, BungleWhim))!, free);
+            await Wait.Frames(FramesAfterAMove);
+        }
+
+        if (!board.holeList.Exists(board.IsUsable))
+            await Wait.RealSeconds(dice.Range(LongestStare / 2, LongestStare));
     }
 
     private async Task MoveScrew(GameSceneActivity board, HoleComponent from, HoleComponent to)

@@ -21,8 +21,9 @@ internal sealed partial class Monkey(Random dice, bool pays)
     /// <summary>How often each place on each screen has been tried since the search for a way on began.</summary>
     private readonly Dictionary<string, int> _tries = [];
 
+    private readonly Dictionary<string, int> _presses = [];
     private double _lastLift;
-    private double _secondsToFool = SecondsOfFooling / 2;
+    private double _secondsToFool = SecondsOfFooling * dice.Range(0.2f, 1);
 
     public int Taps { get; private set; }
 
@@ -87,14 +88,22 @@ internal sealed partial class Monkey(Random dice, bool pays)
 
         _tries[Place(untried)] = _tries.GetValueOrDefault(Place(untried)) + 1;
         return Tap(untried.Point);
-
-        static string Place(Target target) => $"{string.Concat(Sight.Overlays)}{Vector2.Round(target.Point * 2)}";
     }
+
+    /// <summary>Dialogs are built anew at each opening, so a button is known by where it is.</summary>
+    private static string Place(Target target) => $"{string.Concat(Sight.Overlays)}{Vector2.Round(target.Point * 2)}";
 
     private List<Target> Targets() => Sight.Targets().FindAll(target => pays || target.Widget.Name != BuyCaption);
 
-    private Task PressButton() =>
-        Targets() is { Count: > 0 } targets ? TapCarelessly(dice.Pick(targets).Point) : Task.CompletedTask;
+    /// <summary>Curiosity draws it to what it has tapped least, so that no screen is left out for another's sake.</summary>
+    private Task PressButton()
+    {
+        if (Targets().MinBy(target => (_presses.GetValueOrDefault(Place(target)) + 1) * dice.NextDouble()) is not { } chosen)
+            return Task.CompletedTask;
+
+        _presses[Place(chosen)] = _presses.GetValueOrDefault(Place(chosen)) + 1;
+        return TapCarelessly(chosen.Point);
+    }
 
     /// <summary>The second tap comes before the game has shown its answer to the first.</summary>
     private async Task PressTwoButtons()

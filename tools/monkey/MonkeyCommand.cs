@@ -72,7 +72,7 @@ internal sealed class MonkeyCommand(int seed, double minutes, PlantedFault fault
     /// <summary>Among the guides and first popups, somewhere in the game, or past its last board.</summary>
     private PreparedSave AdvancedSave()
     {
-        int stage = _dice.Next(_dice.Pick([12, 40, 120, 700]));
+        int stage = _dice.Next(_dice.Pick([12, 60, 300, 700]));
         return new PreparedSave(stage)
         {
             Coins = _dice.Pick([0, 999, 3000, 30_000]),

@@ -22,7 +22,7 @@ internal sealed class Weather(HeadlessHost host, Random dice, Tally tally)
     }
 
     /// <summary>Mostly a night, and sometimes enough to end a season or a VIP pass.</summary>
-    public static TimeSpan SomeDays(Random dice) => TimeSpan.FromDays(dice.Next(6) == 0 ? dice.Range(2, 35) : 1);
+    public static TimeSpan SomeDays(Random dice) => TimeSpan.FromDays(dice.Next(4) == 0 ? dice.Range(2, 35) : 1);
 
     private async Task ForAWhile(string name, float mostSeconds, Action<bool> set)
     {
