@@ -2,14 +2,17 @@ using Pelmora.Headless;
 
 namespace Pelmora.Tests.AppTests;
 
-/// <summary>The whole game over a data folder that has come to harm. "tools damage" takes the files one by one.</summary>
+/// <summary>
+/// The whole game over a data folder that has come to harm. "tools damage" takes the files one by one.
+/// </summary>
 public sealed class DamagedDataTests
 {
     [Fact]
     public void A_level_can_be_played_with_every_file_damaged_and_only_the_progress_file_costs_the_progress()
     {
         using var sound = PlayedFolder.Create();
-        foreach (var (damage, sparesProgress) in new[] { (Damage.Emptied, true), (Damage.CutShort, false), (Damage.Junk, true) })
+        (Damage, bool)[] cases = [(Damage.Emptied, true), (Damage.CutShort, false), (Damage.Junk, true)];
+        foreach (var (damage, sparesProgress) in cases)
         {
             using var folder = sound.Copy();
             foreach (string name in folder.FileNames.Where(name => !(sparesProgress && name.Contains("game_data"))))
@@ -27,10 +30,10 @@ public sealed class DamagedDataTests
     public void A_full_disk_lets_a_new_and_a_returning_player_play_and_harms_no_save()
     {
         using var empty = new TemporaryFolder();
-        Assert.Empty(PlayedFolder.Play(empty.Path, isDiskFull: true).Exceptions);
+        Assert.Empty(PlayedFolder.Play(empty.Path, diskFull: true).Exceptions);
 
         using var folder = PlayedFolder.Create();
-        Assert.Empty(PlayedFolder.Play(folder.Path, isDiskFull: true).Exceptions);
+        Assert.Empty(PlayedFolder.Play(folder.Path, diskFull: true).Exceptions);
         Assert.Equal(PlayedFolder.Level, PlayedFolder.Play(folder.Path).Level);
     }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using static Pelmora.Tools.CommandOptions;
 
 namespace Pelmora.Tools.Levels;
 
@@ -33,8 +34,8 @@ internal static class LevelsCommand
 
     private static Command Solve()
     {
-        var tries = Number("--tries", 40, "How often to play a board before giving it up.");
-        var ease = Number("--ease", 0, "How many holes may be added to the recipe of a board that is not won.");
+        var tries = Option("--tries", 40, "How often to play a board before giving it up.");
+        var ease = Option("--ease", 0, "How many holes may be added to the recipe of a board that is not won.");
         var command = new Command("solve", "Finds the solutions that are missing or no longer win.")
         {
             Only, Cores, tries, ease,
@@ -56,15 +57,12 @@ internal static class LevelsCommand
 
     private static Command Report()
     {
-        var tries = Number("--tries", 20, "How often to play each board at random.");
+        var tries = Option("--tries", 20, "How often to play each board at random.");
         var command = new Command("report", "Measures how hard each shipped board is.") { Only, Cores, tries };
         command.SetAction(parsed => ReportJob.Run(
             Stages(parsed), new JobOptions(parsed.GetValue(Cores), [], Math.Max(1, parsed.GetValue(tries)))));
         return command;
     }
-
-    private static Option<int> Number(string name, int usual, string description) =>
-        new(name) { Description = description, DefaultValueFactory = _ => usual };
 
     private static int[] Stages(ParseResult parsed)
     {

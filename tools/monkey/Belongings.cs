@@ -9,7 +9,9 @@ internal readonly record struct Belongings(
     int Level, int Coins, int Screwdrivers, int Bombs, int Undos, int Resets,
     int Keys, int Unclaimed, bool PaidPass, int Purchases, bool NoAds, int SignInDay)
 {
-    /// <summary>Whether the splash has read the saves; the goods are the last thing that it loads before home.</summary>
+    /// <summary>
+    /// Whether the splash has read the saves; the goods are the last thing that it loads before home.
+    /// </summary>
     public static bool AreLoaded => PurchaseManager.Instance.Free2StarterPack is not null;
 
     public static Belongings Now
@@ -18,7 +20,8 @@ internal readonly record struct Belongings(
         {
             var (role, season) = (GameManager.Role, ElitePassManager.elitePassData);
             return new(
-                role.DisplayedLevel, role.GoldAmount, role.ScrewDriverCount, role.BombCount, role.UndoCount, role.ResetCount,
+                role.DisplayedLevel, role.GoldAmount,
+                role.ScrewDriverCount, role.BombCount, role.UndoCount, role.ResetCount,
                 season.collectKeyNumber,
                 season.normalUnclaimedLevel.Count + season.upgradeUnclaimedLevel.Count,
                 season.openUpgradeElitePass,

@@ -1,3 +1,4 @@
+using Pelmora.Game.Shell;
 using Pelmora.Headless;
 
 namespace Pelmora.Tools.Monkeys;
@@ -5,16 +6,21 @@ namespace Pelmora.Tools.Monkeys;
 /// <summary>How one run of the game, from its start to its quit or kill, is to go.</summary>
 /// <param name="Inheritance">What the player had when the last run over this data folder ended.</param>
 internal sealed record LifePlan(
-    GameSetup Setup, double Seconds, bool Pays, bool EndsByKill, string? Inheritance, PlantedFault Fault, string Screenshot);
+    GameSetup Setup, double Seconds, bool Pays, bool EndsByKill, string? Inheritance,
+    PlantedFault Fault, string Screenshot);
 
 /// <param name="Failure">None when all went well.</param>
 internal sealed record LifeStory(double Seconds, DateTimeOffset EndTime, string? Belongings, string? Failure);
 
-/// <summary>Lets the monkey play one run of the game, and checks after every frame that nothing has gone wrong.</summary>
+/// <summary>
+/// Lets the monkey play one run of the game, and checks after every frame that nothing has gone wrong.
+/// </summary>
 internal sealed class Life
 {
     /// <summary>Enough to sit out a board's whole time, and to try every button of a screen several times.</summary>
     private const double SecondsToFindAWayOn = 360;
+
+    private const int MostFramesOfEmptyBoard = 300;
 
     private static string? _firstError;
 
@@ -24,6 +30,7 @@ internal sealed class Life
     private readonly Monkey _monkey;
     private string[] _overlays = [];
     private Belongings? _belongings;
+    private int _framesOfEmptyBoard;
 
     private Life(LifePlan plan, Tally tally)
     {
@@ -69,7 +76,8 @@ internal sealed class Life
         _tally.Count("taps", _monkey.Taps);
         foreach (string name in _game.EventNames)
             _tally.Count(name);
-        return new LifeStory(Time.RealTime, Clock.Provider.GetUtcNow(), _belongings?.ToString() ?? _plan.Inheritance, failure);
+        string? legacy = _belongings?.ToString() ?? _plan.Inheritance;
+        return new LifeStory(Time.RealTime, Clock.Provider.GetUtcNow(), legacy, failure);
     }
 
     private void CountOverlays()
@@ -85,7 +93,12 @@ internal sealed class Life
         if (_firstError is not null)
             return $"an error was logged: {_firstError}";
         if (_monkey.SecondsSinceLift > SecondsToFindAWayOn)
-            return $"no tap leads on; open are [{string.Join(' ', _overlays)}] in state {Game.Shell.GameManager.GameState}";
+            return $"no tap leads on; open are [{string.Join(' ', _overlays)}] in state {GameManager.GameState}";
+
+        bool isBoardEmpty = Sight.Board is { metalList.Count: 0 } && !Application.IsPaused;
+        _framesOfEmptyBoard = isBoardEmpty ? _framesOfEmptyBoard + 1 : 0;
+        if (_framesOfEmptyBoard > MostFramesOfEmptyBoard)
+            return "no tap leads on; the last plate has fallen and the board is not won";
         return Belongings.AreLoaded ? CheckBelongings() : null;
     }
 

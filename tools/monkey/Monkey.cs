@@ -95,7 +95,9 @@ internal sealed partial class Monkey(Random dice, bool pays)
 
     private List<Target> Targets() => Sight.Targets().FindAll(target => pays || target.Widget.Name != BuyCaption);
 
-    /// <summary>Curiosity draws it to what it has tapped least, so that no screen is left out for another's sake.</summary>
+    /// <summary>
+    /// Curiosity draws it to what it has tapped least, so that no screen is left out for another's sake.
+    /// </summary>
     private Task PressButton()
     {
         if (Targets().MinBy(target => (_presses.GetValueOrDefault(Place(target)) + 1) * dice.NextDouble()) is not { } chosen)

@@ -1,12 +1,16 @@
 using System.CommandLine;
 using Pelmora.Headless;
+using static Pelmora.Tools.CommandOptions;
 
 namespace Pelmora.Tools.Monkeys;
 
-/// <summary>"monkey": plays new and advanced installations through many restarts. A seed always plays the same.</summary>
+/// <summary>
+/// "monkey": plays new and advanced installations through many restarts. A seed always plays the same.
+/// </summary>
 internal sealed class MonkeyCommand(int seed, double minutes, PlantedFault fault)
 {
     private const int InstallationsAnHour = 4;
+    private const float LongestLifeSeconds = 360;
 
     private static readonly string[] Locales =
         ["en-US", "de-DE", "fr-FR", "es-ES", "it-IT", "pt-BR", "pl-PL", "ru-RU", "tr-TR", "id-ID", "ja-JP", "zh-TW"];
@@ -19,10 +23,10 @@ internal sealed class MonkeyCommand(int seed, double minutes, PlantedFault fault
 
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Repeats a run.", DefaultValueFactory = _ => Random.Shared.Next(100_000) };
-        var minutes = new Option<double>("--minutes") { Description = "Game time to play.", DefaultValueFactory = _ => 10 };
-        var plant = new Option<PlantedFault>("--plant") { Description = "Breaks the game on purpose; the run must then fail." };
-        var command = new Command("monkey", "Plays the whole game at random until something breaks.") { seed, minutes, plant };
+        var seed = Option("--seed", Random.Shared.Next(100_000), "Repeats a run.");
+        var minutes = Option("--minutes", 10.0, "Game time to play.");
+        var plant = Option("--plant", PlantedFault.None, "Breaks the game on purpose; the run must then fail.");
+        var command = new Command("monkey", "Plays the whole game at random.") { seed, minutes, plant };
         command.SetAction(parsed =>
             new MonkeyCommand(parsed.GetValue(seed), parsed.GetValue(minutes), parsed.GetValue(plant)).Run());
         return command;
@@ -36,26 +40,32 @@ internal sealed class MonkeyCommand(int seed, double minutes, PlantedFault fault
         {
             // Every four in a row are new and advanced, paying and not.
             int kind = seed + i;
-            failure = PlayInstallation(isNew: kind % 2 == 0, pays: kind / 2 % 2 == 0, until: minutes * 60 * i / installations);
+            double until = minutes * 60 * i / installations;
+            failure = PlayInstallation(isNew: kind % 2 == 0, pays: kind / 2 % 2 == 0, until);
         }
 
         Console.WriteLine($"Seed {seed} played {_secondsPlayed / 60:0.0} game minutes:");
         new Tally(_counts).Print();
-        Console.WriteLine(failure is null ? $"Seed {seed} is clean." : $"Seed {seed} FAILED: {failure}\nSee {Screenshot}");
+        Console.WriteLine($"Seed {seed} {(failure is null ? "is clean." : $"FAILED: {failure}\nSee {Screenshot}")}");
         return failure is null ? 0 : 1;
     }
 
     private string? PlayInstallation(bool isNew, bool pays, double until)
     {
         using var folder = new TemporaryFolder();
-        var setup = new GameSetup { DataPath = folder.Path, Locale = _dice.Pick(Locales), Save = isNew ? null : AdvancedSave() };
+        var setup = new GameSetup
+        {
+            DataPath = folder.Path,
+            Locale = _dice.Pick(Locales),
+            Save = isNew ? null : AdvancedSave(),
+        };
         var (start, inheritance) = (isNew ? "new" : "advanced", (string?)null);
         while (_secondsPlayed < until)
         {
             new Tally(_counts).Count(start);
-            double seconds = Math.Min(_dice.Range(1, 360), until - _secondsPlayed);
-            var plan = new LifePlan(
-                setup with { Seed = _dice.Next() }, seconds, pays, EndsByKill: _dice.Next(2) == 0, inheritance, fault, Screenshot);
+            double seconds = Math.Min(_dice.Range(1, LongestLifeSeconds), until - _secondsPlayed);
+            setup = setup with { Seed = _dice.Next() };
+            var plan = new LifePlan(setup, seconds, pays, _dice.Next(2) == 0, inheritance, fault, Screenshot);
             var story = Life.Live(plan, _counts);
             _secondsPlayed += story.Seconds;
             if (story.Failure is not null)

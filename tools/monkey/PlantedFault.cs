@@ -1,4 +1,6 @@
+using Pelmora.Device;
 using Pelmora.Game.Shell;
+using Pelmora.Headless;
 
 namespace Pelmora.Tools.Monkeys;
 
@@ -30,11 +32,12 @@ internal static class PlantedFaults
                 GameManager.Role.CurrentLevel -= RoleManager.StagesPerLevel;
                 break;
             case PlantedFault.LostSave:
-                Files.System = new Headless.FullDisk(Files.System);
+                // Saving fails without a word, so that only the next start can tell.
+                Files.System = new FullDisk(Files.System);
                 EngineLog.Written -= Life.NoteError;
                 break;
             case PlantedFault.DeadEnd:
-                new Canvas(Device.PhonePage.Order) { BlocksInput = true }.KeepAcrossScenes();
+                new Canvas(PhonePage.Order) { BlocksInput = true }.KeepAcrossScenes();
                 break;
         }
     }

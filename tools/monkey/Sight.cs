@@ -18,7 +18,8 @@ internal static class Sight
     public static readonly Vector2 HalfScreen = Screen.Size / Screen.UnitsPerWorldUnit / 2;
 
     /// <summary>Where to look for backgrounds, whose middle is covered by their dialog.</summary>
-    private static readonly Vector2[] Margins = [HalfScreen * new Vector2(0.9f, -0.75f), HalfScreen * new Vector2(0, 0.8f)];
+    private static readonly Vector2[] Margins =
+        [HalfScreen * new Vector2(0.9f, -0.75f), HalfScreen * new Vector2(0, 0.8f)];
 
     public static MainSceneActivity? Home => SceneManager.FindAll<MainSceneActivity>().FirstOrDefault();
 

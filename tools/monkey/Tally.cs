@@ -4,7 +4,9 @@ using Pelmora.Game.Shell;
 
 namespace Pelmora.Tools.Monkeys;
 
-/// <summary>Counts the dialogs, reported events and happenings that a run met, to show that it got everywhere.</summary>
+/// <summary>
+/// Counts the dialogs, reported events and happenings that a run met, to show that it got everywhere.
+/// </summary>
 internal sealed class Tally(Dictionary<string, int> counts)
 {
     private static readonly (string Heading, (string Label, string Name)[] Entries)[] Lines =
@@ -37,7 +39,8 @@ internal sealed class Tally(Dictionary<string, int> counts)
         var dialogs = typeof(WindowUIConfig).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Select(field => $"{field.GetValue(null)}").Distinct().ToList();
         var missed = dialogs.FindAll(name => !counts.ContainsKey(name));
-        Console.WriteLine($"  dialogs  {dialogs.Count - missed.Count} of {dialogs.Count}; not {string.Join(' ', missed)}");
+        Console.WriteLine($"  dialogs  {dialogs.Count - missed.Count} of {dialogs.Count}");
+        Console.WriteLine($"  not met  {string.Join(' ', missed).Replace("UI-", "").Replace("Dialog", "")}");
     }
 
     private static IEnumerable<(string, string)> Plain(params string[] names) => names.Select(name => (name, name));

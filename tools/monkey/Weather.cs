@@ -2,7 +2,9 @@ using Pelmora.Headless;
 
 namespace Pelmora.Tools.Monkeys;
 
-/// <summary>What happens to a game besides its player: the focus, the network, the memory and the calendar change.</summary>
+/// <summary>
+/// What happens to a game besides its player: the focus, the network, the memory and the calendar change.
+/// </summary>
 internal sealed class Weather(HeadlessHost host, Random dice, Tally tally)
 {
     public async Task BlowAsync()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pelmora.Headless;
+using static Pelmora.Tools.CommandOptions;
 
 namespace Pelmora.Tools.Ordeals;
 
@@ -13,8 +14,8 @@ internal static class DamageCommand
 
     public static Command Create()
     {
-        var only = new Option<string>("--only") { Description = "Takes the files whose path has this text.", DefaultValueFactory = _ => "" };
-        var cores = new Option<int>("--cores") { Description = "How many games to run at once.", DefaultValueFactory = _ => 3 };
+        var only = Option("--only", "", "Takes the files whose path has this text.");
+        var cores = Option("--cores", 3, "How many games to run at once.");
         var command = new Command("damage", "Plays on after damage to each file of the data folder.") { only, cores };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(only), parsed.GetValue(cores)));
         return command;

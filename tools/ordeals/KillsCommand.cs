@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.CommandLine;
 using Pelmora.Headless;
 using Pelmora.Tools.Monkeys;
+using static Pelmora.Tools.CommandOptions;
 
 namespace Pelmora.Tools.Ordeals;
 
@@ -23,8 +24,8 @@ internal sealed class KillsCommand(string dataPath, Random dice, ConcurrentDicti
 
     public static Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How often to kill.", DefaultValueFactory = _ => 100 };
-        var cores = new Option<int>("--cores") { Description = "How many games to run at once.", DefaultValueFactory = _ => 3 };
+        var count = Option("--count", 100, "How often to kill.");
+        var cores = Option("--cores", 3, "How many games to run at once.");
         var command = new Command("kills", "Kills the real game at random moments. Needs a display.") { count, cores };
         command.SetAction(parsed => Run(parsed.GetValue(count), parsed.GetValue(cores)));
         return command;

@@ -1,8 +1,11 @@
+using System.Collections;
 using Pelmora.Tools.Monkeys;
 
 namespace Pelmora.Tools.Ordeals;
 
-/// <summary>Rides in the real process for "kills": lets a monkey play, and says on standard output what happens.</summary>
+/// <summary>
+/// Rides in the real process for "kills": lets a monkey play, and says on standard output what happens.
+/// </summary>
 internal static class Stowaway
 {
     public const string SeedVariable = "PELMORA_MONKEY";
@@ -26,7 +29,7 @@ internal static class Stowaway
         Routine.Start(Report());
     }
 
-    private static System.Collections.IEnumerator Report()
+    private static IEnumerator Report()
     {
         Belongings? reported = null;
         bool wasAtHome = false;

@@ -12,10 +12,12 @@ internal static class StartupHook
     {
         string tools = Path.GetDirectoryName(typeof(StartupHook).Assembly.Location)!;
         AssemblyLoadContext.Default.Resolving += (context, name) =>
-            Path.Combine(tools, name.Name + ".dll") is var path && File.Exists(path) ? context.LoadFromAssemblyPath(path) : null;
+            Path.Combine(tools, name.Name + ".dll") is var path && File.Exists(path)
+                ? context.LoadFromAssemblyPath(path)
+                : null;
 
         if (Environment.GetEnvironmentVariable(Witness.FileVariable) is { } file)
-            Loop.On(LoadPhase.AfterSceneLoad, () => new Node(nameof(Witness)).With(new Witness(file)).KeepAcrossScenes());
+            Loop.On(LoadPhase.AfterSceneLoad, () => new Node("Witness").With(new Witness(file)).KeepAcrossScenes());
         if (int.TryParse(Environment.GetEnvironmentVariable(Stowaway.SeedVariable), out int seed))
             Loop.On(LoadPhase.AfterSceneLoad, () => Stowaway.Board(seed));
     }

@@ -80,7 +80,7 @@ public sealed class JointArchive<T>(IObjectArchive<T> archive) where T : class, 
         try
         {
             if (Files.System.Exists(archive.FilePath))
-                EngineLog.Warning($"{archive.ArchiveName} is damaged and is kept as {Files.SetAside(archive.FilePath)}.");
+                EngineLog.Warning($"{archive.ArchiveName} is damaged; see {Files.SetAside(archive.FilePath)}.");
         }
         catch (Exception error) when (Files.IsDiskError(error))
         {

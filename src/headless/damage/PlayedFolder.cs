@@ -49,19 +49,18 @@ public sealed class PlayedFolder : IDisposable
     }
 
     /// <summary>Starts the game, goes home, makes a move and gets to the victory; anything less throws.</summary>
-    /// <returns>The level that the game was at, its stock of undos, and the exceptions that it logged.</returns>
-    public static (int Level, int Undos, string[] Exceptions) Play(string path, bool isDiskFull = false) => Isolated.Run(() =>
+    public static Outcome Play(string path, bool diskFull = false) => Isolated.Run(() =>
     {
         using var game = GameDriver.AtHome(new GameSetup
         {
             DataPath = path,
             StartTime = new GameSetup().StartTime.AddHours(1),
-            Install = () => Files.System = isDiskFull ? new FullDisk(Files.System) : Files.System,
+            Install = () => Files.System = diskFull ? new FullDisk(Files.System) : Files.System,
         });
         var (level, undos) = (GameManager.Role.DisplayedLevel, GameManager.Role.UndoCount);
         WinALevel(game);
         var exceptions = game.Host.Log.Where(entry => entry.Type == LogType.Exception);
-        return (level, undos, exceptions.Select(entry => $"{entry.Message}\n{entry.StackTrace}").ToArray());
+        return new Outcome(level, undos, [.. exceptions.Select(entry => $"{entry.Message}\n{entry.StackTrace}")]);
     });
 
     public PlayedFolder Copy()
@@ -107,4 +106,7 @@ public sealed class PlayedFolder : IDisposable
     }
 
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>The level and the stock of undos that the game started with, and the exceptions it logged.</summary>
+    public sealed record Outcome(int Level, int Undos, string[] Exceptions);
 }

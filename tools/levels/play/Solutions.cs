@@ -20,13 +20,16 @@ internal static class Solutions
     public static Move[] For(Level board)
     {
         // A key level shares its id with the board that it displaces, and is told from it by its holes.
-        var stages = Enumerable.Range(0, LevelSource.Recipes.Count).Where(stage => LevelSource.IdOf(stage) == board.id).ToList();
+        var stages = Enumerable.Range(0, LevelSource.Recipes.Count)
+            .Where(stage => LevelSource.IdOf(stage) == board.id)
+            .ToList();
         var found = stages is [var only]
             ? only
             : stages.Find(stage => Holes(LevelSource.Cook(LevelSource.Recipes[stage], stage)) == Holes(board));
         return Stored.GetValueOrDefault(LevelSource.Label(found), []);
 
-        static string Holes(Level level) => string.Concat(level.holeList!.Select(hole => Vector2.Round(hole.Pos.ToVector2())));
+        static string Holes(Level level) =>
+            string.Concat(level.holeList!.Select(hole => Vector2.Round(hole.Pos.ToVector2())));
     }
 
     public static void Write(int stage, IEnumerable<Move> moves)
