@@ -12,7 +12,7 @@ internal static class LevelsCommand
     };
 
     private static readonly Option<int> Cores =
-        Number("--cores", Environment.ProcessorCount, "How many games to run at once.");
+        Option("--cores", Environment.ProcessorCount, "How many games to run at once.");
 
     public static Command Create()
     {

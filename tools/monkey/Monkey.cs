@@ -100,7 +100,8 @@ internal sealed partial class Monkey(Random dice, bool pays)
     /// </summary>
     private Task PressButton()
     {
-        if (Targets().MinBy(target => (_presses.GetValueOrDefault(Place(target)) + 1) * dice.NextDouble()) is not { } chosen)
+        var chosen = Targets().MinBy(target => (_presses.GetValueOrDefault(Place(target)) + 1) * dice.NextDouble());
+        if (chosen is null)
             return Task.CompletedTask;
 
         _presses[Place(chosen)] = _presses.GetValueOrDefault(Place(chosen)) + 1;
