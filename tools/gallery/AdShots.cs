@@ -31,6 +31,7 @@ internal sealed class AdShots : IGallerySet
                 Preferences = new() { ["lib_m_debugger_ad_monitor"] = 1 },
                 Install = () => Loop.On(LoadPhase.BeforeSceneLoad, PlaceMonitorFile),
             },
+            IsForPlayers = false,
             SettleSeconds = 2.2,
         },
     ];

@@ -50,7 +50,7 @@ internal sealed class DevToolsShots : IGallerySet
     ];
 
     private static GalleryShot Shot(string name, Action<GameDriver> show) =>
-        new($"DevTools.{name}", show) { Setup = Setup };
+        new($"DevTools.{name}", show) { Setup = Setup, IsForPlayers = false };
 
     private static GalleryShot Tab(string name, params string[] taps) =>
         Shot($"Box.{name}", game => Walk(game.OpenDebugBox(), taps));

@@ -10,10 +10,6 @@ namespace Pelmora.Tools.Gallery;
 /// <summary>Writes a picture of every screen and dialog, as the running game shows it.</summary>
 internal static class GalleryCommand
 {
-    private static IEnumerable<GalleryShot> Shots => typeof(GalleryCommand).Assembly.GetTypes()
-        .Where(type => type is { IsAbstract: false } && type.IsAssignableTo(typeof(IGallerySet)))
-        .SelectMany(type => ((IGallerySet)Activator.CreateInstance(type)!).Shots);
-
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "The folder to write the PNG files into." };
@@ -33,17 +29,31 @@ internal static class GalleryCommand
             Description = "Pixels to a screen unit; 1 gives 1080 x 1920.",
             DefaultValueFactory = _ => 0.5f,
         };
+        var proof = new Option<bool>("--proof")
+        {
+            Description = "Writes a folder for each language, and lists the texts and buttons that do not fit.",
+        };
 
-        var command = new Command("gallery", "Write a PNG of every screen.") { folder, language, only, scale };
-        command.SetAction(given => Run(
-            new Request(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(scale)),
-            given.GetValue(only) ?? ""));
+        var command = new Command("gallery", "Write a PNG of every screen.") { folder, language, only, scale, proof };
+        command.SetAction(given =>
+        {
+            var request = new Request(given.GetRequiredValue(folder), given.GetValue(language), given.GetValue(scale));
+            string filter = given.GetValue(only) ?? "";
+            return given.GetValue(proof) ? Proofread(request, filter) : Run(request, filter);
+        });
         return command;
+    }
+
+    private static int Proofread(Request request, string only)
+    {
+        string[] faults = GalleryTour.Proofread(only, request.Folder, request.Scale);
+        Console.WriteLine(string.Join('\n', [.. faults, $"{faults.Length} faults were found."]));
+        return faults.Length == 0 ? 0 : 1;
     }
 
     private static int Run(Request request, string only)
     {
-        string[] all = Isolated.Run(() => Shots.Select(shot => shot.Name).ToArray());
+        string[] all = Isolated.Run(() => GalleryShot.All.Select(shot => shot.Name).ToArray());
         string[] names = [.. all.Where(name => name.Contains(only, StringComparison.OrdinalIgnoreCase)).Order()];
         int failures = 0;
 
@@ -79,7 +89,7 @@ internal static class GalleryCommand
     /// <returns>What went wrong. The picture is written regardless, since it often tells why.</returns>
     private static string[] Take(string name, Request request) => Isolated.Run<string[]>(() =>
     {
-        var shot = Shots.Single(shot => shot.Name == name);
+        var shot = GalleryShot.All.Single(shot => shot.Name == name);
         using var game = new GameDriver(shot.Setup with
         {
             Install = shot.Setup.Install + (() => GlobalState.Instance.SetLocaleLanguage(request.Language)),

@@ -17,7 +17,7 @@ internal sealed class HomeDialogShots : IGallerySet
         new(SignIn + ".flight", game => game.Tap(OpenSignIn(game, daysClaimed: 5).getButton)) { SettleSeconds = 0.55 },
         new(SignIn + ".waiting", game => game.Tap(OpenSignIn(game, daysClaimed: 6).getMoreButton))
         {
-            Setup = new GameSetup { Save = new PreparedSave(10), Settings = """{"adPlugin": {"fills": false}}""" },
+            Setup = new GameSetup { Save = new PreparedSave(10), Settings = """{"adPlugin":{"fills":false}}""" },
             SettleSeconds = 2.2,
         },
         GalleryShot.OfDialog(Rate) with { SettleSeconds = 1.6 },

@@ -20,11 +20,6 @@ internal sealed class ShopShots : IGallerySet
     [
         .. Enumerable.Range(0, ShopPages).Select(ShopPage),
         Shop("secondary", new ShopLogicData { ShowSecondaryShop = true }),
-        new($"{WindowUIConfig.UIShoppingDialog}.subscribed", game =>
-        {
-            Buy(game, GoodsIds.Vip7).CloseDialogs();
-            game.Open(WindowUIConfig.UIShoppingDialog, new ShopLogicData { ProductId = GoodsIds.Vip3 });
-        }),
         GalleryShot.OfDialog(WindowUIConfig.UIStarterPackDialog),
         GalleryShot.OfDialog(WindowUIConfig.UIRemoveAdsDialog),
         GalleryShot.OfDialog(WindowUIConfig.UIRemoveAdsPackDialog),
@@ -34,6 +29,13 @@ internal sealed class ShopShots : IGallerySet
         GalleryShot.OfDialog(WindowUIConfig.UIVipDailyRewardDialog),
         GalleryShot.OfDialog(UIPayFailureLogic.DialogName),
         new(PurchaseSheet.PageName, _ => StartPurchase("bundle_3")),
+
+        // These come last: when shots share a game, what has been bought stays bought.
+        new($"{WindowUIConfig.UIShoppingDialog}.subscribed", game =>
+        {
+            Buy(game, GoodsIds.Vip7).CloseDialogs();
+            game.Open(WindowUIConfig.UIShoppingDialog, new ShopLogicData { ProductId = GoodsIds.Vip3 });
+        }),
         new(WindowUIConfig.UIRewardDialog, game => Buy(game, GoodsIds.Vip30)) { SettleSeconds = 1 },
         new($"{WindowUIConfig.UIRewardDialog}.coins", game => Buy(game, "coin_4")) { SettleSeconds = 1 },
         new(WindowUIConfig.UIAdsRewardDialog, game => Buy(game, GoodsIds.RemoveAds)) { SettleSeconds = 1 },

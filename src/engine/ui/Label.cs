@@ -60,6 +60,9 @@ public class Label(string? text, TextStyle style) : Widget, IDrawable, IPressabl
     /// <summary>The text as it is set in the label's present rectangle.</summary>
     public TextBlock Block => BlockFor(Size - Padding.Total);
 
+    /// <summary>The rectangle that the lines take up, in the label's own space.</summary>
+    public Box TextBounds => Box.Around(BlockCentre, Block.Size);
+
     protected internal override bool CanShrink => true;
 
     private Vector2 BlockCentre =>

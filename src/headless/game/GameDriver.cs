@@ -65,7 +65,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose() => Host.Dispose();
 
-    private static void PreparePreferences(GameSetup setup)
+    internal static void PreparePreferences(GameSetup setup)
     {
         if (setup.Save is { } save)
         {
@@ -94,17 +94,7 @@ public sealed partial class GameDriver : IDisposable
     private static void PrepareProgress(PreparedSave save)
     {
         var archive = Archives.GetArchive<IBinaryArchive<SavesArchive>>(GameDataManager.ArchiveName);
-        var record = new SavesArchive
-        {
-            levelId = save.Stage,
-            beforLevelId = save.Stage,
-            goldAmount = save.Coins,
-            screwPropCount = save.Screwdrivers,
-            bomPropCount = save.Bombs,
-            undoCount = save.Undos,
-            resetCount = save.Resets,
-        };
-        new JointArchive<SavesArchive>(archive).Save(record).Forget();
+        new JointArchive<SavesArchive>(archive).Save(save.ToRecord()).Forget();
         GameManager.StartPackShow = GameManager.DailyBonusShow = GameManager.VipBonusShow = !save.ShowsDailyPopups;
     }
 

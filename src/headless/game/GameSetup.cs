@@ -1,3 +1,5 @@
+using Pelmora.Game.Shell;
+
 namespace Pelmora.Headless;
 
 /// <summary>How a <see cref="GameDriver"/> boots the game. The defaults are a first launch.</summary>
@@ -37,4 +39,15 @@ public sealed record PreparedSave(int Stage = 0)
 
     /// <summary>Whether the season-start, starter-pack, sign-in and VIP popups may open on the home screen.</summary>
     public bool ShowsDailyPopups { get; init; }
+
+    internal SavesArchive ToRecord() => new()
+    {
+        levelId = Stage,
+        beforLevelId = Stage,
+        goldAmount = Coins,
+        screwPropCount = Screwdrivers,
+        bomPropCount = Bombs,
+        undoCount = Undos,
+        resetCount = Resets,
+    };
 }
