@@ -43,6 +43,6 @@ public class GalleryProofTests
         var faults = new Dictionary<LocalLanguage, string>();
         new Translator().InEveryLanguage(language => faults[language] = string.Concat(ScreenProof.Faults()));
         Assert.Empty(faults[LocalLanguage.English]);
-        Assert.StartsWith("\"Einstellungen Tag 3\" is only", faults[LocalLanguage.German]);
+        Assert.StartsWith("\"Impostazioni Giorno 3\" is only", faults[LocalLanguage.Italian]);
     });
 }

@@ -23,11 +23,13 @@ public sealed class TextBlock
         {
             float width = style.Wraps ? (limit.X + Slack) / FontSize - 2 * Rim : float.PositiveInfinity;
             _lines = Wrap(text.Words, width, breakWords: FontSize <= style.SmallestSize);
-            float widest = _lines.Count == 0 ? 0 : _lines.Max(line => line.Width) + 2 * Rim;
-            Size = new Vector2(widest, _lines.Count * style.LineHeight) * FontSize;
+            Size = SizeOf(_lines);
             if ((Size.X <= limit.X + Slack && Size.Y <= limit.Y + Slack) || FontSize <= TiniestSize)
                 break;
         }
+
+        if (style is { Align: TextAlign.Centre, Wraps: true } && _lines.Count > 1 && !BreaksWord)
+            Size = SizeOf(_lines = Balanced(text.Words));
     }
 
     public Vector2 Size { get; }
@@ -75,6 +77,24 @@ public sealed class TextBlock
 
     private float NextSmaller(float size) =>
         size > _style.SmallestSize ? Math.Max(size * ShrinkStep, _style.SmallestSize) : size * ShrinkStep;
+
+    private Vector2 SizeOf(List<Line> lines) => lines.Count == 0
+        ? Vector2.Zero
+        : new Vector2(lines.Max(line => line.Width) + 2 * Rim, lines.Count * _style.LineHeight) * FontSize;
+
+    /// <summary>As many lines, but as narrow as they can be, so that no word is left alone on the last.</summary>
+    private List<Line> Balanced(List<Word> words)
+    {
+        var best = _lines;
+        while (true)
+        {
+            float narrower = best.Max(line => line.Width) - Slack;
+            var lines = Wrap(words, narrower, breakWords: false);
+            if (lines.Count > best.Count || lines.Exists(line => line.Width > narrower))
+                return best;
+            best = lines;
+        }
+    }
 
     private List<Line> Wrap(List<Word> words, float width, bool breakWords)
     {

@@ -90,7 +90,11 @@ internal sealed class GalleryTour(GameDriver game)
         GameSceneActivity.LevelSource = LevelResources.GetLevelData;
         GameManager.Role.ReadFrom(setup.Save!.ToRecord());
         GameDriver.PreparePreferences(setup);
+
+        // The home screen reads the player's progress as it is switched on.
+        game.Home.Enabled = false;
         ScenesExtension.OpenScene(Scenes.Main);
+        game.Home.Enabled = true;
 
         // Toasts, flying coins and the like run out.
         game.RunFor(3);

@@ -1,4 +1,5 @@
 using Pelmora.Device;
+using Pelmora.Game.Meta;
 using Pelmora.Game.UI;
 
 namespace Pelmora.Tools.Gallery;
@@ -100,7 +101,9 @@ internal static class ScreenProof
 
     /// <summary>The nearest ancestor that lies over or under its surroundings as a whole.</summary>
     private static Node? SheetOf(Node node) =>
-        node is ScrollView || node.SortingOrder is not null || node.Parent is null ? node : SheetOf(node.Parent);
+        node is ScrollView or BasePopup or { SortingOrder: not null } || node.Parent is null
+            ? node
+            : SheetOf(node.Parent);
 
     private static bool IsOfThePhone(Widget widget) => widget.FindInParents<Canvas>() is PhonePage or BannerStrip;
 

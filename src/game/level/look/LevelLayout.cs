@@ -54,7 +54,7 @@ public static class LevelLayout
         var hud = new Widget("Hud")
         {
             level.pauseButton.Anchored(Anchor.TopLeft, x: 48, y: TopBarY - 6),
-            level.levelText.Sized(430, 110).Anchored(Anchor.Top, y: TopBarY + 10),
+            level.levelText.Sized(350, 110).Anchored(Anchor.Top, y: TopBarY + 10),
             level.progressImage02.Anchored(Anchor.Top, y: TopBarY - 98),
             Timer(level).Anchored(Anchor.TopRight, x: -44, y: TopBarY - 24),
             (level.guidePageButton = new PropPrompt()).Anchored(Anchor.Top, y: TopBarY + 8),

@@ -10,7 +10,7 @@ internal static class Celebration
 
     /// <summary>A button over the whole screen. It deepens the dimming, for words that have no panel.</summary>
     public static Button Ground() =>
-        new Button { new ColourBox(Palette.Dimming.Faded(0.75f)).AsBackground() }.AsBackground();
+        new Button { new ColourBox(Palette.Dimming).AsBackground() }.AsBackground();
 
     /// <summary>The breathing line at the bottom that asks for a tap.</summary>
     public static PlainButton Prompt(Caption text, float y = -560) =>

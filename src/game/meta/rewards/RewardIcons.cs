@@ -5,11 +5,11 @@ public static class RewardIcons
 {
     public static Picture Icon(this RewardType type) => type switch
     {
-        RewardType.Reset => Icons.Reset,
+        RewardType.Reset => Icons.ResetProp,
         RewardType.Gold => Icons.Coins,
         RewardType.Bomb => Icons.Bomb,
         RewardType.Screw => Icons.Screwdriver,
-        RewardType.Undo => Icons.Undo,
+        RewardType.Undo => Icons.UndoProp,
         _ => Picture.Svg("shop/no-ads"),
     };
 

@@ -53,7 +53,7 @@ internal static class VipDetailLayout
                 (logic.serviceButton = new PlainButton { links[1] }.Sized(460, 96)),
             },
         }.Padded(new Insets(28, 24, 28, 8));
-        return new Column(spacing: 24) { frame, smallPrint }.At(0, -10);
+        return new Column(spacing: 24) { frame, smallPrint }.At(0, 10);
     }
 
     private static Label Link(Caption caption) => caption.ToLabel(new TextStyle(38) { LineHeight = 1.05f });

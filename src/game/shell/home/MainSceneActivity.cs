@@ -65,6 +65,7 @@ public sealed partial class MainSceneActivity : Component
         Bus.EnableCall(Events.ID_MAIN_BUTTON_POS, GetMainButtonPos);
         Bus.EnableCall(Events.ID_MAIN_GOLD_POS, GetMainGoldPos);
         WireButtons();
+        Node.Add(new LanguageWatcher(ShowLevel));
     }
 
     protected override void Start()
@@ -93,7 +94,7 @@ public sealed partial class MainSceneActivity : Component
         UpdateIconActive();
         ShowWeeklyBonusTip();
         UpdateGold();
-        levelText.Text = $"{Languages.LEVEL} {GameManager.Role.DisplayedLevel}";
+        ShowLevel();
         if (SplashActivity.splashObject.IsAlive())
             CloseSplash(SplashActivity.splashObject).Forget();
     }
@@ -158,6 +159,8 @@ public sealed partial class MainSceneActivity : Component
     }
 
     private void ShowWeeklyBonusTip() => _weeklyTip.Active = !WeekSignManager.IsClaimedToday;
+
+    private void ShowLevel() => levelText.Text = $"{Languages.LEVEL} {GameManager.Role.DisplayedLevel}";
 
     private void UpdateGold() => goldText.Text = GameManager.Role.GoldAmount.ToString(CultureInfo.InvariantCulture);
 

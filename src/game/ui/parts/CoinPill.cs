@@ -6,7 +6,7 @@ public class CounterPill : Widget
     public CounterPill(Picture icon, float width, float spaceOnRight = 24)
     {
         Size = new Vector2(width, 104);
-        Add(new Surface(Well.Dark()).Stretched().WithMargin(new Insets(30, 12, 0, 12)));
+        Add(new Surface(new Well(Palette.Night, Radius: 40)).Stretched().WithMargin(new Insets(30, 12, 0, 12)));
         Add(Icon = new Image(icon).Sized(112).Anchored(Anchor.Left, -4));
         Add(Label = new Label("", TextStyles.White(52) with { Wraps = false })
             .Sized(width - 108 - spaceOnRight, 80)
@@ -27,7 +27,7 @@ public sealed class CoinPill : PlainButton
     public CoinPill(bool hasPlus = true)
     {
         this.Anchored(Anchor.TopLeft, 36, -56);
-        Add(_pill = new CounterPill(Icons.Coin, width: 340, spaceOnRight: hasPlus ? 70 : 24));
+        Add(_pill = new CounterPill(Icons.Coin, width: hasPlus ? 320 : 300, spaceOnRight: hasPlus ? 68 : 24));
         Interactable = hasPlus;
         if (!hasPlus)
             return;

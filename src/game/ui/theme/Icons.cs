@@ -11,6 +11,8 @@ public static class Icons
     public static Picture Bomb => Icon("bomb");
     public static Picture Undo => Icon("undo");
     public static Picture Reset => Icon("reset");
+    public static Picture UndoProp => Icon("undo-prop");
+    public static Picture ResetProp => Icon("reset-prop");
     public static Picture Key => Icon("key");
     public static Picture Lock => Icon("lock");
     public static Picture Crown => Icon("crown");

@@ -32,6 +32,7 @@ public abstract class BuyPropLogic(PropKind prop, int price) : HelpOfferLogic
         Wire(free2Button, FreeBuy);
         Wire(buyButton2, GoldBuy);
         SetFreeObject();
+        Node.Add(new LanguageWatcher(SetFreeObject));
         propBuyItem3.Active = IsFreeOfferUsedUp;
         propBuyItem1.Active = propBuyItem2.Active = !propBuyItem3.Active;
     }

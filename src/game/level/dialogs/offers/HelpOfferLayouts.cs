@@ -16,10 +16,11 @@ internal static class HelpOfferLayouts
     private static Node BuyBomb(UIBuyBombLogic logic) => BuyProp(logic, "TexBomb", "TexBombHelp", Icons.Bomb);
 
     [Dialog(WindowUIConfig.UIBuyUndoPropDialog)]
-    private static Node BuyUndo(UIBuyUndoLogic logic) => BuyProp(logic, "TexUndo", "TexRetractStep", Art("undo"));
+    private static Node BuyUndo(UIBuyUndoLogic logic) => BuyProp(logic, "TexUndo", "TexRetractStep", Icons.UndoProp);
 
     [Dialog(WindowUIConfig.UIBuyResetPropDialog)]
-    private static Node BuyReset(UIBuyResetLogic logic) => BuyProp(logic, "TexReset", "TextResetDes", Art("reset"));
+    private static Node BuyReset(UIBuyResetLogic logic) =>
+        BuyProp(logic, "TexReset", "TextResetDes", Icons.ResetProp);
 
     [Dialog(WindowUIConfig.UIAddHoleDialog)]
     [Dialog(WindowUIConfig.UIAddHoleNoFreeDialog)]

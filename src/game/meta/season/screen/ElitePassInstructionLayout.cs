@@ -20,14 +20,14 @@ internal static class ElitePassInstructionLayout
         return new Widget
         {
             (logic.bg = Celebration.Ground()),
-            Celebration.Title("TexElitePass", Tone.Violet, y: 790),
-            Step(PassParts.Art("level"), "TexBeatLevels").At(-StepX, 470).PoppingIn(Beat),
-            Arrow(pointsLeft: false).At(110, 490).PoppingIn(2 * Beat),
-            Step(Icons.Key, "TexCollectKeys").At(StepX, 170).PoppingIn(3 * Beat),
-            Arrow(pointsLeft: true).At(-110, 130).PoppingIn(4 * Beat),
-            Step(PassParts.Art("chest-5"), "TexUnlockRewards").At(-StepX, -170).PoppingIn(5 * Beat),
-            bank.At(0, -560).PoppingIn(6 * Beat),
-            new Widget { logic.closed }.At(0, -800).PoppingIn(UIElitePassInstructionLogic.ReadingSeconds),
+            Celebration.Title("TexElitePass", Tone.Violet, y: 810),
+            Step(PassParts.Art("level"), "TexBeatLevels").At(-StepX, 510).PoppingIn(Beat),
+            Arrow(pointsLeft: false).At(110, 530).PoppingIn(2 * Beat),
+            Step(Icons.Key, "TexCollectKeys").At(StepX, 230).PoppingIn(3 * Beat),
+            Arrow(pointsLeft: true).At(-110, 190).PoppingIn(4 * Beat),
+            Step(PassParts.Art("chest-5"), "TexUnlockRewards").At(-StepX, -100).PoppingIn(5 * Beat),
+            bank.At(0, -480).PoppingIn(6 * Beat),
+            new Widget { logic.closed }.At(0, -720).PoppingIn(UIElitePassInstructionLogic.ReadingSeconds),
         }.Stretched();
     }
 

@@ -69,14 +69,14 @@ internal static class ElitePassLayout
         }.Sized(340, 110).Padded((20, 0));
         logic.activateButton = new TextButton("TexActivate", Tone.Green, width: 340, height: 132).Pulsing();
 
-        // A name without blanks, as in Japanese, shrinks rather than breaking in the middle of a word.
-        var titleStyle = TextStyles.Gold(104) with { LineHeight = 0.98f, Wraps = Locale.TexElitePass().Contains(' ') };
+        var title = ((Caption)"TexElitePass").ToLabel(TitleStyle());
+        title.Add(new LanguageWatcher(() => title.Style = TitleStyle()));
         return new Widget
         {
             new Image(PassParts.Art("header")).Sized(Screen.Width, HeaderHeight),
             new Image(PassParts.Art("treasure")).Sized(520, 390).At(240, 62).Swaying(1.5f, 4),
             Effects.Twinkles(480, 280).At(240, 80),
-            ((Caption)"TexElitePass").ToLabel(titleStyle).Sized(500, 170).At(-256, 84).Rotated(3),
+            title.Sized(500, 170).At(-256, 84).Rotated(3),
             PassParts.Countdown(out logic.countDown).At(-256, -58),
             (logic.tipButton = new IconButton(Icons.Info, Tone.Blue, side: 104).Anchored(Anchor.TopLeft, 28, -26)),
             (logic.closedButton = new CloseButton().Anchored(Anchor.TopRight, -26, -22)),
@@ -115,4 +115,8 @@ internal static class ElitePassLayout
             }
         }
     }
+
+    /// <summary>A name without blanks, as in Japanese, shrinks rather than breaking in the middle of a word.</summary>
+    private static TextStyle TitleStyle() =>
+        TextStyles.Gold(104) with { LineHeight = 0.98f, Wraps = Locale.TexElitePass().Contains(' ') };
 }
