@@ -7,12 +7,14 @@ namespace Pelmora.Tools.Gallery;
 /// <summary>The settings, the sign-in and the dialogs around a rating.</summary>
 internal sealed class HomeDialogShots : IGallerySet
 {
+    private const string Settings = WindowUIConfig.UISettingsDialog;
     private const string SignIn = WindowUIConfig.UIWeeklyBonusDialog;
     private const string Rate = WindowUIConfig.UIRateDialog;
 
     public IEnumerable<GalleryShot> Shots =>
     [
-        GalleryShot.OfDialog(WindowUIConfig.UISettingsDialog),
+        GalleryShot.OfDialog(Settings),
+        new(Settings + ".consent", game => game.Open<UISettingsLogic>(Settings).privacyObject.Active = true),
         new(SignIn, game => OpenSignIn(game, daysClaimed: 2)),
         new(SignIn + ".flight", game => game.Tap(OpenSignIn(game, daysClaimed: 5).getButton)) { SettleSeconds = 0.55 },
         new(SignIn + ".waiting", game => game.Tap(OpenSignIn(game, daysClaimed: 6).getMoreButton))

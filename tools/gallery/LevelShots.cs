@@ -14,6 +14,10 @@ internal sealed class LevelShots : IGallerySet
     [
         InLevel("", game => game.TapBoard(FreeScrew(game))),
         InLevel(".first-level", _ => { }, stage: 0),
+        InLevel(".prop-guide", _ => { }) with
+        {
+            Setup = new GameSetup { Save = new(GameSceneActivity.BombGuideStage) { HasSeenGuides = false } },
+        },
         InLevel(".screwdriver", game => game.Tap(game.Level._bottomPropLayout.screwDriverItem)),
         InLevel(".bomb", game => game.Tap(game.Level._bottomPropLayout.bombItem)),
         InLevel(".blast", ThrowBomb) with { SettleSeconds = 0.12 },

@@ -7,6 +7,9 @@ public sealed class TextBlock
     private const float TiniestSize = 4;
     private const float Slack = 0.01f;
 
+    /// <summary>What balancing must gain to move a word down, in ems.</summary>
+    private const float LeastNarrowing = 0.25f;
+
     /// <summary>From the middle of a line down to its baseline, in ems; it centres capitals and digits.</summary>
     private const float BaselineDrop = 0.35f;
 
@@ -88,7 +91,7 @@ public sealed class TextBlock
         var best = _lines;
         while (true)
         {
-            float narrower = best.Max(line => line.Width) - Slack;
+            float narrower = best.Max(line => line.Width) - LeastNarrowing;
             var lines = Wrap(words, narrower, breakWords: false);
             if (lines.Count > best.Count || lines.Exists(line => line.Width > narrower))
                 return best;

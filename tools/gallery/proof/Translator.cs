@@ -36,7 +36,7 @@ internal sealed class Translator
     public void InEveryLanguage(Action<LocalLanguage> look)
     {
         var written = ScreenProof.Texts
-            .Where(label => label.GetComponent<LocaleBinder>() is null && label.FindInParents<PhonePage>() is null)
+            .Where(label => !ShowsItsKey(label) && label.FindInParents<PhonePage>() is null)
             .ToDictionary(label => label, label => label.Text);
         foreach (var language in LocaleConfig.Supports.OrderBy(language => language == LocalLanguage.English))
         {
@@ -46,6 +46,9 @@ internal sealed class Translator
             look(language);
         }
     }
+
+    private static bool ShowsItsKey(Label label) =>
+        label.GetComponent<LocaleBinder>() is { } binder && Locale.GetProperty(binder.Key) == label.Text;
 
     private static string Read(MethodInfo getter) => (string)getter.Invoke(
         null,

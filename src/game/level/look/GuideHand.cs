@@ -39,7 +39,11 @@ public sealed class GuideHand(Node figure) : Component
     protected override void LateUpdate()
     {
         var target = Node.Position;
-        _shownAt = Vector2.Lerp(target, _shownAt ?? target, MathF.Exp(-Eagerness * Time.DeltaTime));
-        figure.Position = _shownAt.Value;
+        float lag = _shownAt is null ? 0 : MathF.Exp(-Eagerness * Time.DeltaTime);
+        _shownAt = figure.Position = Vector2.Lerp(target, _shownAt ?? target, lag);
+
+        // Below the board the wrist would lie under the banner, so there the hand reaches down from above.
+        bool isBelowBoard = target.Y * Screen.UnitsPerWorldUnit < BoardMetrics.Bottom;
+        figure.LocalRotation = float.Lerp(isBelowBoard ? 180 : 0, figure.LocalRotation, lag);
     }
 }

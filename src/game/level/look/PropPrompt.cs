@@ -7,7 +7,7 @@ public sealed class PropPrompt : PlainButton
 
     public PropPrompt()
     {
-        var words = new Column(spacing: 0) { Title.Sized(660, 70), Description.Sized(660, 86) };
+        var words = new Column(spacing: 0) { Title.Sized(640, 70), Description.Sized(640, 86) };
         Add(new Surface(new Paper(Tone.Blue.Edge)).AsBackground());
         Add(Icon.Sized(150).Anchored(Anchor.Left, x: 26).Swaying());
         Add(words.Anchored(Anchor.Centre, x: 16));

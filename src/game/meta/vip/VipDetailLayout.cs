@@ -15,7 +15,7 @@ internal static class VipDetailLayout
         Label[] links = [Link("TexPrivacyPolicy"), Link("TexTermsSevice")];
         logic.subscriptionDes = new Label("", new TextStyle(34) { Weight = FontWeight.SemiBold });
 
-        var frame = new DialogFrame("TexVipPass", out logic.closedButton)
+        var frame = new DialogFrame(Caption.None, out logic.closedButton)
         {
             new Showcase(height: 290)
             {
