@@ -38,6 +38,7 @@ public sealed class UIVipDailyRewardLogic : LogicBase
         Analytics.OnVipRewardPv(_issueTimes, _totalDays - _issueTimes);
         InitReward(_rewards);
         ChangeUIByLanguage();
+        Node.Add(new LanguageWatcher(ChangeUIByLanguage));
     }
 
     /// <summary>Closes without a claim. No button leads here, so that a VIP cannot lose a day by a stray tap.</summary>
