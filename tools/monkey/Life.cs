@@ -20,7 +20,8 @@ internal sealed class Life
     /// <summary>Enough to sit out a board's whole time, and to try every button of a screen several times.</summary>
     private const double SecondsToFindAWayOn = 360;
 
-    private const int MostFramesOfEmptyBoard = 300;
+    /// <summary>Longer than any banner or celebration.</summary>
+    private const double MostSecondsOfDeadBoard = 8;
 
     private static string? _firstError;
 
@@ -30,7 +31,7 @@ internal sealed class Life
     private readonly Monkey _monkey;
     private string[] _overlays = [];
     private Belongings? _belongings;
-    private int _framesOfEmptyBoard;
+    private double _secondsOfDeadBoard;
 
     private Life(LifePlan plan, Tally tally)
     {
@@ -95,10 +96,12 @@ internal sealed class Life
         if (_monkey.SecondsSinceLift > SecondsToFindAWayOn)
             return $"no tap leads on; open are [{string.Join(' ', _overlays)}] in state {GameManager.GameState}";
 
-        bool isBoardEmpty = Sight.Board is { metalList.Count: 0 } && !Application.IsPaused;
-        _framesOfEmptyBoard = isBoardEmpty ? _framesOfEmptyBoard + 1 : 0;
-        if (_framesOfEmptyBoard > MostFramesOfEmptyBoard)
-            return "no tap leads on; the last plate has fallen and the board is not won";
+        // The pause button would lead out of this, but the board itself is lost to the player.
+        bool isBoardDead = GameManager.GameSceneActivity is { IsRunning: true } && _overlays.Length == 0
+            && Sight.Board is not { metalList.Count: > 0 };
+        _secondsOfDeadBoard = isBoardDead ? _secondsOfDeadBoard + Time.DeltaTime : 0;
+        if (_secondsOfDeadBoard > MostSecondsOfDeadBoard)
+            return $"no tap leads on; the board is left alone in state {GameManager.GameState}";
         return Belongings.AreLoaded ? CheckBelongings() : null;
     }
 

@@ -13,13 +13,14 @@ internal sealed partial class Monkey
     /// <summary>In seconds: long enough for a board without a free hole to be lost.</summary>
     private const float LongestStare = 14;
 
-    /// <summary>In world units: how much lower than the highest screw a bungler's choice may lie.</summary>
-    private const float BungleWhim = 4;
+    private const int MostBungledMoves = 25;
+    private const int MostPlatesOverAHole = 16;
+    private const float HoleRadius = BoardMetrics.ScrewRadius / Screen.UnitsPerWorldUnit;
 
     private Task PlayBoard(GameSceneActivity board)
     {
         if (LevelTempData.ScrewStepCount == 0 && Happens(0.6))
-            return Happens(0.6) ? Solve(board) : Bungle(board);
+            return Happens(0.55) ? Solve(board) : Bungle(board);
 
         return dice.Next(200) switch
         {
@@ -43,8 +44,10 @@ internal sealed partial class Monkey
             if (Sight.Board is null || GameManager.Role.CurrentLevel != stage)
                 return;
 
-            if (move != Move.Pause)
-                await MoveScrew(board, board.holeList[move.From], board.holeList[move.To]);
+            // A pause names no holes.
+            var (from, to) = (board.holeList.ElementAtOrDefault(move.From), board.holeList.ElementAtOrDefault(move.To));
+            if (from is not null && to is not null)
+                await MoveScrew(board, from, to);
             await Wait.Frames(FramesAfterAMove);
         }
 
@@ -65,24 +68,35 @@ internal sealed partial class Monkey
             : MoveScrew(board, dice.Pick(screws), dice.Pick(free));
     }
 
-    /// <summary>Parks screws for good until the holes have run out, and then watches the countdown.</summary>
+    /// <summary>
+    /// Shifts plates over the holes while freeing none, until no hole is left, and watches the countdown.
+    /// </summary>
     private async Task Bungle(GameSceneActivity board)
     {
-        var parked = new List<HoleComponent>();
-        while (Sight.Board is not null && board.holeList.Find(board.IsUsable) is { } free && !parked.Contains(free))
+        for (int moves = 0; moves < MostBungledMoves && Sight.Board is not null; moves++)
         {
-            var screws = board.holeList.FindAll(hole => board.ScrewIn(hole) is not null && !parked.Contains(hole));
-            if (screws.Count == 0)
-                return;
+            var free = board.holeList.Where(board.IsUsable).MinBy(hole => PlatesAt(hole).Count + dice.NextDouble());
+            var from = board.holeList.Where(hole => board.ScrewIn(hole) is not null).MaxBy(Mischief);
+            if (free is null || from is null)
+                break;
 
-            // A plate that loses its lower screw stays where it is; without its upper one it swings over the hole.
-            parked.Add(free);
-            await MoveScrew(board, screws.MaxBy(hole => hole.Node.Position.Y + dice.Range(0, BungleWhim))!, free);
-            await Wait.Frames(FramesAfterAMove);
+            await MoveScrew(board, from, free);
+            await Pause(FramesAfterAMove / 2, FramesAfterAMove);
         }
 
         if (!board.holeList.Exists(board.IsUsable))
-            await Wait.RealSeconds(dice.Range(LongestStare / 2, LongestStare));
+            await Wait.RealSeconds(dice.Range(LongestStare * 0.7f, LongestStare));
+
+        // A plate on two screws starts to swing without one of them; a plate on one falls and clears the way.
+        double Mischief(HoleComponent hole) =>
+            dice.Range(0, 2) + PlatesAt(hole).Sum(plate => plate.GetScrewCount() switch { 1 => -1.5, 2 => 1, _ => 0.5 });
+    }
+
+    private static List<MetalShapeComponent> PlatesAt(HoleComponent hole)
+    {
+        var hits = new Collider[MostPlatesOverAHole];
+        int count = Physics.OverlapCircle(hole.Node.Position, HoleRadius, BoardLayers.MetalMask, hits);
+        return [.. hits[..count].Select(hit => hit.Node.FindInParents<MetalShapeComponent>()!).Distinct()];
     }
 
     private async Task MoveScrew(GameSceneActivity board, HoleComponent from, HoleComponent to)

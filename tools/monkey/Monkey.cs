@@ -1,5 +1,6 @@
 using Pelmora.Device;
 using Pelmora.Game.LevelPlay;
+using Pelmora.Game.Shell;
 using Pelmora.Game.UI;
 using Pelmora.Localization;
 
@@ -61,6 +62,9 @@ internal sealed partial class Monkey(Random dice, bool pays)
 
     private Task Browse()
     {
+        // The shop has so many buttons that chance alone would hardly ever leave it.
+        if (Sight.Overlays.Contains(WindowUIConfig.UIShoppingDialog) && Happens(0.15))
+            return SeekWayOn();
         if (Sight.Overlays.Contains(AdPage.RewardedName) && Happens(0.4))
             return Wait.RealSeconds(AdPage.RewardSeconds);
 
