@@ -11,6 +11,7 @@ internal static class ContactSheets
     private const float CaptionSize = 64;
 
     private static readonly SKColor Backdrop = new(0xFF2E2C86);
+    private static readonly SKColor SlotColour = new(0xFF434C68);
 
     /// <summary>Writes "boards-01.png" and so on.</summary>
     public static void DrawBoards(IReadOnlyList<int> stages, string folder)
@@ -81,10 +82,15 @@ internal static class ContactSheets
             DrawPlate(canvas, plate);
         }
 
+        using var tint = SKColorFilter.CreateBlendMode(SlotColour, SKBlendMode.Modulate);
+        using var slotInk = new SKPaint { ColorFilter = tint };
         foreach (var screw in level.screwList!)
         {
             Stamp(canvas, "screw/head", screw.Pos);
+            var place = screw.Pos.ToVector2();
+            canvas.SaveLayer(Painting.Centred(new(2 * BoardMetrics.ScrewRadius)).Moved(place.X, -place.Y), slotInk);
             Stamp(canvas, "screw/slot", screw.Pos);
+            canvas.Restore();
             if (screw.lockType != LockState.None)
             {
                 Stamp(canvas, $"locks/{(int)screw.lockType}", screw.Pos);
