@@ -28,6 +28,7 @@ public sealed partial class HeadlessHost : IDisposable
 
         Engine.Clock.Provider = Clock = new FakeTimeProvider(options.StartTime);
         Files.System = new DiskFileSystem(survivesPowerLoss: false);
+        Background.RunsInTurn = true;
         Chance.Seed(options.Seed);
         EngineLog.Output = options.EchoLog ? Console.Error : TextWriter.Null;
         EngineLog.Written += _log.Enqueue;
@@ -49,8 +50,12 @@ public sealed partial class HeadlessHost : IDisposable
     /// <summary>The calendar clock. It moves with the frames; advance it to skip to another day.</summary>
     public FakeTimeProvider Clock { get; }
 
-    /// <summary>Whether each frame first waits for background work, so that a run repeats exactly.</summary>
-    public bool WaitsForBackground { get; set; } = true;
+    /// <summary>Whether background work runs between the frames, so that a run repeats exactly.</summary>
+    public bool WaitsForBackground
+    {
+        get;
+        set => Background.RunsInTurn = field = value;
+    } = true;
 
     /// <summary>Runs a frame of so many seconds. A tool puts in its own to show or to time the frames.</summary>
     public Action<double> RunFrame { get; set; } = Loop.Frame;
@@ -69,11 +74,8 @@ public sealed partial class HeadlessHost : IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
-            if (WaitsForBackground && !Background.WaitUntilIdle(Patience))
-                throw new TimeoutException("Background work did not end; is it waiting for the main thread?");
-
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            RunFrame(FrameSeconds);
+            RunInTurn(FrameSeconds);
         }
     }
 
@@ -119,7 +121,7 @@ public sealed partial class HeadlessHost : IDisposable
             if (TimeProvider.System.GetElapsedTime(started) > Patience)
                 throw new TimeoutException($"Nothing happened.\n{string.Join('\n', Errors)}");
             Thread.Sleep(1);
-            Loop.Frame(0);
+            RunInTurn(0);
         }
     }
 
@@ -138,5 +140,18 @@ public sealed partial class HeadlessHost : IDisposable
         _hasEnded = true;
         Renderer.ReleaseImages();
         _ownFolder?.Dispose();
+    }
+
+    private void RunInTurn(double seconds)
+    {
+        FinishBackgroundWork();
+        RunFrame(seconds);
+        FinishBackgroundWork();
+    }
+
+    private void FinishBackgroundWork()
+    {
+        if (WaitsForBackground && !Background.WaitUntilIdle(Patience))
+            throw new TimeoutException("Background work did not end; is it waiting for the main thread?");
     }
 }

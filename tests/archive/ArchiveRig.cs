@@ -10,10 +10,12 @@ internal static class ArchiveRig
     public const string PreferenceFile = "Preferences/store.rp";
     public const string PropertiesFile = "Properties/store.properties";
 
-    public static HeadlessHost Start(string? dataPath = null) =>
-        new(
-            new HeadlessOptions { DataPath = dataPath },
-            () => Loop.On(LoadPhase.AfterAssembliesLoaded, KestrowSyncContext.Install));
+    /// <summary>Its workers really run beside the main thread, since their races are part of what is tested.</summary>
+    public static HeadlessHost Start(string? dataPath = null) => new(new HeadlessOptions { DataPath = dataPath }, () =>
+    {
+        Background.RunsInTurn = false;
+        Loop.On(LoadPhase.AfterAssembliesLoaded, KestrowSyncContext.Install);
+    });
 
     /// <param name="journal"><see cref="PreferenceFile"/> or <see cref="PropertiesFile"/>.</param>
     public static IPropertiesArchive OpenJournal(string journal) => journal == PreferenceFile

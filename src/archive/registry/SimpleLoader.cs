@@ -30,7 +30,7 @@ internal sealed class SimpleLoader<T> : ILoader where T : IArchive
     private bool IsCompletion { get; set; }
 
     /// <summary>Blocks for a read under way, which needs nothing from the main thread.</summary>
-    public void WaitForCompletion() => EnsureCompletion(LoadingTask.GetAwaiter().GetResult());
+    public void WaitForCompletion() => EnsureCompletion(Background.Join(LoadingTask));
 
     private static object? LoadingData(ILoadable loadable) =>
         loadable.DecodeOnBackground(loadable.LoadingOnBackground());

@@ -1,15 +1,22 @@
+using System.Collections.Concurrent;
+
 namespace Pelmora.Engine;
 
 /// <summary>
 /// Work on the thread pool that must not be cut off, such as a save. Quitting waits for it, and so does the headless
-/// host before every frame; the work must therefore never wait for the main thread.
+/// host between frames; the work must therefore never wait for the main thread.
 /// </summary>
 public static class Background
 {
     private static readonly object Gate = new();
+    private static readonly ConcurrentQueue<Action> Held = new();
     private static int _running;
 
-    public static bool IsIdle => Volatile.Read(ref _running) == 0;
+    /// <summary>
+    /// Holds all work back until the host waits for it, and then runs it piece by piece in the order it was asked for.
+    /// Nothing races with a frame then, so a run repeats exactly.
+    /// </summary>
+    public static bool RunsInTurn { get; set; }
 
     public static Task Run(Action work) => Run(() =>
     {
@@ -20,8 +27,13 @@ public static class Background
     public static Task<T> Run<T>(Func<T> work)
     {
         var completion = new TaskCompletionSource<T>();
-        Interlocked.Increment(ref _running);
-        ThreadPool.QueueUserWorkItem(_ =>
+        if (RunsInTurn)
+            Held.Enqueue(Complete);
+        else
+            Start(Complete);
+        return completion.Task;
+
+        void Complete()
         {
             try
             {
@@ -31,28 +43,51 @@ public static class Background
             {
                 completion.TrySetException(error);
             }
-            finally
-            {
-                // Only now: the awaiters' continuations are posted, so "idle" means that nothing is in between.
-                lock (Gate)
-                {
-                    if (Interlocked.Decrement(ref _running) == 0)
-                        Monitor.PulseAll(Gate);
-                }
-            }
-        });
-        return completion.Task;
+        }
+    }
+
+    /// <summary>Blocks the main thread for work whose result is needed at once after all.</summary>
+    public static T Join<T>(Task<T> work)
+    {
+        if (!work.IsCompleted && !Held.IsEmpty)
+            WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        return work.GetAwaiter().GetResult();
     }
 
     /// <summary>Blocks the calling thread; for hosts only.</summary>
     public static bool WaitUntilIdle(TimeSpan patience)
     {
-        if (IsIdle)
-            return true;
+        while (WaitForRunning(patience))
+        {
+            if (!Held.TryDequeue(out var work))
+                return true;
+            Start(work);
+        }
 
+        return false;
+    }
+
+    private static void Start(Action work)
+    {
+        Interlocked.Increment(ref _running);
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            work();
+
+            // Only now: the awaiters' continuations are posted, so "idle" means that nothing is in between.
+            lock (Gate)
+            {
+                if (Interlocked.Decrement(ref _running) == 0)
+                    Monitor.PulseAll(Gate);
+            }
+        });
+    }
+
+    private static bool WaitForRunning(TimeSpan patience)
+    {
         lock (Gate)
         {
-            while (!IsIdle)
+            while (_running > 0)
             {
                 if (!Monitor.Wait(Gate, patience))
                     return false;
