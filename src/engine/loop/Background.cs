@@ -49,22 +49,25 @@ public static class Background
     /// <summary>Blocks the main thread for work whose result is needed at once after all.</summary>
     public static T Join<T>(Task<T> work)
     {
-        if (!work.IsCompleted && !Held.IsEmpty)
-            WaitUntilIdle(Timeout.InfiniteTimeSpan);
+        if (!work.IsCompleted)
+            RunHeldWork();
         return work.GetAwaiter().GetResult();
     }
 
     /// <summary>Blocks the calling thread; for hosts only.</summary>
     public static bool WaitUntilIdle(TimeSpan patience)
     {
-        while (WaitForRunning(patience))
+        RunHeldWork();
+        lock (Gate)
         {
-            if (!Held.TryDequeue(out var work))
-                return true;
-            Start(work);
+            while (_running > 0)
+            {
+                if (!Monitor.Wait(Gate, patience))
+                    return false;
+            }
         }
 
-        return false;
+        return true;
     }
 
     private static void Start(Action work)
@@ -83,17 +86,16 @@ public static class Background
         });
     }
 
-    private static bool WaitForRunning(TimeSpan patience)
+    private static void RunHeldWork()
     {
-        lock (Gate)
-        {
-            while (_running > 0)
-            {
-                if (!Monitor.Wait(Gate, patience))
-                    return false;
-            }
-        }
+        if (Held.IsEmpty)
+            return;
 
-        return true;
+        // Away from the main thread's context, awaiters resume in the next frame, as they do after a real worker.
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        while (Held.TryDequeue(out var work))
+            work();
+        SynchronizationContext.SetSynchronizationContext(context);
     }
 }
