@@ -2,6 +2,11 @@ namespace Kestrow.Analytics;
 
 public sealed partial class AnalysisModule
 {
+    private readonly List<TaskCompletionSource> _line = [];
+
+    /// <summary>The start-up's end is noticed a frame late; what is sent meanwhile must not overtake the line.</summary>
+    private bool MustWait => !InitSucceed || _line.Count > 0;
+
     internal const string TimestampParameter = "lib_event_timestamp";
 
     public void SendEvent(string eventName, bool isSensitivity, params EventParameter[] parameters) =>
@@ -33,8 +38,8 @@ public sealed partial class AnalysisModule
     {
         EventUtility.CheckUserProperty(key, value);
         await KestrowSyncContext.WaitForKestrowThread();
-        if (!InitSucceed)
-            await InitTask;
+        if (MustWait)
+            await WaitInLine();
 
         var property = new PropertyInfo(key, value);
         foreach (var service in Admitted(filter))
@@ -44,13 +49,31 @@ public sealed partial class AnalysisModule
     /// <summary>Hands a finished event to the admitted back-ends and then to the listeners.</summary>
     internal async Task Dispatch(ICondition.ConditionFilter? filter, EventInfo eventInfo)
     {
-        if (!InitSucceed)
-            await InitTask;
+        if (MustWait)
+            await WaitInLine();
 
         foreach (var service in Admitted(filter))
             EngineLog.Guard(() => service.OnSendEvent(this, eventInfo));
         foreach (var listener in OnSendEvent?.GetInvocationList() ?? [])
             EngineLog.Guard(() => ((EventHandler<EventInfo>)listener)(this, eventInfo));
+    }
+
+    private Task WaitInLine()
+    {
+        var turn = new TaskCompletionSource();
+        _line.Add(turn);
+        if (_line.Count == 1)
+            ReleaseLine().Forget();
+        return turn.Task;
+    }
+
+    private async Task ReleaseLine()
+    {
+        await InitTask;
+        TaskCompletionSource[] waiting = [.. _line];
+        _line.Clear();
+        foreach (var turn in waiting)
+            turn.SetResult();
     }
 
     private async Task DispatchFromWorker(ICondition.ConditionFilter? filter, EventInfo eventInfo)
