@@ -12,8 +12,6 @@ internal sealed partial class UserValueEventService(UserValueExtension module)
 
     public override bool Enable => true;
 
-    private static ILogger Logger => UserValueEventLogger.Instance;
-
     private static long FirstOpenTime { get; set; }
 
     /// <summary>The hours since the first open.</summary>
@@ -24,7 +22,7 @@ internal sealed partial class UserValueEventService(UserValueExtension module)
     {
         if (type.IsBlocked(MainModule.TrafficAPI))
         {
-            Logger.Debug($"[{rule.EventKey}] was blocked by remote controller.");
+            Log($"[{rule.EventKey}] was blocked by remote controller.", LogLevel.Debug);
             return false;
         }
 
@@ -37,7 +35,7 @@ internal sealed partial class UserValueEventService(UserValueExtension module)
         var predicted = type.GetConfig(MainModule.ValuePredictAPI, rule.EventKey);
         var valueRate = (predicted?.ValueRate).Or(rule.value_rate);
         var shotsRate = (predicted?.MultiShotsRate).Or(rule.multi_shots_rate);
-        Logger.Debug(Invariant($"[{rule.event_name}] 事件触发，MultiShotRate为：{shotsRate}，valueRate为:{valueRate}"));
+        Log(Invariant($"[{rule.event_name}] 事件触发，MultiShotRate为：{shotsRate}，valueRate为:{valueRate}"), LogLevel.Debug);
         MultiShot.Fire(shotsRate, () =>
             Shoot(type, rule, snapshot.value * valueRate, ("valueRate", valueRate), ("multiShotRate", shotsRate)));
         return true;
@@ -78,7 +76,7 @@ internal sealed partial class UserValueEventService(UserValueExtension module)
 
     private void OnPurchaseRevenuePaid(IRevenuePaidEvent paid)
     {
-        Logger.Debug(Invariant($"Revenue : Purchasing : {paid.IsoCurrencyCode} : {paid.Revenue}"));
+        Log(Invariant($"Revenue : Purchasing : {paid.IsoCurrencyCode} : {paid.Revenue}"), LogLevel.Debug);
         CollectValue(UserValueType.IapValue, new UserValue(paid.Revenue, UserValue.NoPlatform));
     }
 
@@ -86,9 +84,9 @@ internal sealed partial class UserValueEventService(UserValueExtension module)
     {
         var revenue = ad.AdValue.Value * Money.UnitsPerMicro;
         var currency = ad.AdValue.CurrencyCode;
-        Logger.Debug(Invariant($"Revenue : Mediation :{ad.AdFormat} : {revenue},{currency},{ad.NetworkId}"));
+        Log(Invariant($"Revenue : Mediation :{ad.AdFormat} : {revenue},{currency},{ad.NetworkId}"), LogLevel.Debug);
         if (currency != Money.Dollars)
-            Logger.Warn("广告价值单位不是USD，请及时反馈！");
+            Log("广告价值单位不是USD，请及时反馈！", LogLevel.Warn);
         if (revenue >= 0)
             CollectValue(UserValueType.AdValue, new UserValue(revenue, ad.NetworkId));
     }

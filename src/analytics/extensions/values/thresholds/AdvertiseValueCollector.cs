@@ -12,13 +12,11 @@ internal sealed record AdvertiseConstraint(string Key, double[] Threshold, Adver
 internal sealed class AdvertiseValueCollector
 {
     private readonly IJsonArchive<AdvertiseValueRecord> _storage;
-    private readonly ThresholdSender _sender;
+    private ThresholdSender? _sender;
 
-    public AdvertiseValueCollector(
-        IJsonArchive<AdvertiseValueRecord> storage, ECpmCondition condition, ThresholdSender sender)
+    public AdvertiseValueCollector(IJsonArchive<AdvertiseValueRecord> storage, ECpmCondition condition)
     {
         _storage = storage;
-        _sender = sender;
         if (storage.MemoryValue is not { } record)
             storage.Store(record = new AdvertiseValueRecord()).Forget();
 
@@ -27,6 +25,13 @@ internal sealed class AdvertiseValueCollector
             new("interstitial_ecpm", condition.interstitial_ecpm_threshold, record.interstitialInfo);
         RewardConstraint = new("rewarded_ecpm", condition.rewarded_ecpm_threshold, record.rewardedInfo);
         ECPMConstraint = new("ecpm", condition.ecpm_threshold, record.eCpmInfo);
+    }
+
+    /// <summary>Holds one handler, since its answer counts: a new one replaces the last.</summary>
+    public event ThresholdSender OnValueSendEvent
+    {
+        add => _sender = value;
+        remove => _sender -= value;
     }
 
     private AdvertiseConstraint BannerConstraint { get; }
@@ -52,7 +57,7 @@ internal sealed class AdvertiseValueCollector
         foreach (var threshold in constraint.Threshold)
         {
             var isDue = threshold < revenue && !constraint.States.IsAced(threshold);
-            if (isDue && _sender(constraint.Key, revenue, threshold))
+            if (isDue && _sender?.Invoke(constraint.Key, revenue, threshold) == true)
             {
                 constraint.States.Add(threshold);
                 reported = true;

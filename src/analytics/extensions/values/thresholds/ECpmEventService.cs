@@ -41,7 +41,8 @@ internal sealed class ECpmEventService(UserValueExtension module) : PackageServi
         var storage = await AdvertiseValueRecord.OpenAsync();
         var thresholds =
             RemoteUtility.RemoteAdvertiseValueCondition(MainModule.UserValueEventSetting.ECpmRemoteConfigKey);
-        var collector = new AdvertiseValueCollector(storage, thresholds ?? new ECpmCondition(), SendThresholdEvent);
+        var collector = new AdvertiseValueCollector(storage, thresholds ?? new ECpmCondition());
+        collector.OnValueSendEvent += SendThresholdEvent;
         CalvioMediation.Instance.OnAdRevenuePaidEvent +=
             ad => EngineLog.Guard(() => OnPaid(collector, ad, ad.AdFormat));
     }
@@ -59,12 +60,12 @@ internal sealed class ECpmEventService(UserValueExtension module) : PackageServi
     {
         if (MainModule.TrafficAPI.ShouldBlockEcpmEvent())
         {
-            MainModule.Logger.Info(Invariant($"Ecpm [{threshold:R}] was blocked by remote controller"));
+            Log(Invariant($"Ecpm [{threshold:R}] was blocked by remote controller"), LogLevel.Info);
             return false;
         }
 
         var name = EventNameOf(key, threshold);
-        MainModule.Logger.Info($"[{name}] Ac");
+        Log($"[{name}] Ac", LogLevel.Info);
         MainModule.AnalysisAPI.SendEvent(name, ("value", revenue));
         return true;
     }
