@@ -4,43 +4,52 @@ namespace Pelmora.DevTools;
 public static class ListViewShared
 {
     /// <summary>The offset at which a row is wholly in view, moving no further than needed.</summary>
-    public static Vector2 ListViewScrollToRow(InternalListViewState ilvState, int row)
+    public static Vector2 ListViewScrollToRow(InternalListViewState ilvState, int row) =>
+        ListViewScrollToRow(ilvState, row, ilvState.State.scrollPos);
+
+    /// <inheritdoc cref="ListViewScrollToRow(InternalListViewState, int)"/>
+    public static Vector2 ListViewScrollToRow(InternalListViewState ilvState, int row, Vector2 currPos)
     {
         var state = ilvState.State;
         if (ilvState.InvisibleRows < row && row < ilvState.EndRow)
-            return state.scrollPos;
+            return currPos;
 
         int top = row <= ilvState.InvisibleRows
             ? row * state.rowHeight
             : (row + 1) * state.rowHeight - ilvState.RectHeight;
         int lowest = Math.Max(0, state.totalRows * state.rowHeight - ilvState.RectHeight);
-        return state.scrollPos with { Y = Math.Clamp(top, 0, lowest) };
+        return currPos with { Y = Math.Clamp(top, 0, lowest) };
     }
 
     /// <returns>Whether the key is one that moves the selection.</returns>
     public static bool SendKey(InternalListViewState ilvState, Key keyCode, int totalCols)
     {
         var state = ilvState.State;
-        int page = ilvState.EndRow - ilvState.InvisibleRows;
-        (int Rows, int Columns)? move = keyCode switch
+        (int Row, int Column)? target = keyCode switch
         {
-            Key.Up => (-1, 0),
-            Key.Down => (1, 0),
-            Key.Left => (0, -1),
-            Key.Right => (0, 1),
-            Key.Home => (-state.totalRows, 0),
-            Key.End => (state.totalRows, 0),
-            Key.PageUp => (-page, 0),
-            Key.PageDown => (page, 0),
+            Key.Up => (state.row - 1, state.column),
+            Key.Down => (state.row + 1, state.column),
+            Key.Left => (state.row, state.column - 1),
+            Key.Right => (state.row, state.column + 1),
+            Key.Home => (0, state.column),
+            Key.End => (state.totalRows - 1, state.column),
+            Key.PageUp or Key.PageDown => (DoLvPageUpDown(ilvState, state.row, keyCode == Key.PageUp), state.column),
             _ => null,
         };
-        if (move is not var (rows, columns))
+        if (target is not var (row, column))
             return false;
 
-        state.row = Math.Clamp(state.row + rows, 0, state.totalRows - 1);
-        state.column = Math.Clamp(state.column + columns, 0, totalCols - 1);
+        state.row = Math.Clamp(row, 0, state.totalRows - 1);
+        state.column = Math.Clamp(column, 0, totalCols - 1);
         state.scrollPos = ListViewScrollToRow(ilvState, state.row);
         return true;
+    }
+
+    /// <returns>The row that lies one view's height above or below another, within the list.</returns>
+    public static int DoLvPageUpDown(InternalListViewState ilvState, int row, bool up)
+    {
+        int page = ilvState.EndRow - ilvState.InvisibleRows;
+        return up ? Math.Max(0, row - page) : Math.Min(row + page, ilvState.State.totalRows - 1);
     }
 
     /// <summary>Whether a cell was clicked; the list then takes the keyboard.</summary>

@@ -10,14 +10,6 @@ public sealed class EnvironmentPanel : TabbedPanel
 
     public override int Height => 500;
 
-    internal static ISubPanel[] CreateSheets(bool isLegacy) =>
-    [
-        new SystemDump(),
-        new ScreenDump(),
-        new MemoryDump(isLegacy),
-        new EnvironmentDump(isLegacy),
-        new QualityOperator(),
-    ];
-
-    protected override IEnumerable<ISubPanel> CreateSubPanels() => CreateSheets(isLegacy: false);
+    protected override IEnumerable<ISubPanel> CreateSubPanels() =>
+        [new SystemDump(), new ScreenDump(), new MemoryDump(), new EnvironmentDump(), new QualityOperator()];
 }

@@ -11,6 +11,8 @@ public abstract class FactSheet(string title, string heading) : ISubPanel
 
     public string Title => title;
 
+    protected static (string, object?) Company => ("公司名称：", Application.CompanyName);
+
     protected abstract IEnumerable<(string Caption, object? Value)> Facts { get; }
 
     protected virtual IEnumerable<MenuAction> Buttons => [];

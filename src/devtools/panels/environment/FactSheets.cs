@@ -4,7 +4,7 @@ using Pelmora.Device;
 namespace Pelmora.DevTools;
 
 /// <summary>The machine. OpenGL tells neither the card's memory nor its ids, so those read 0.</summary>
-public sealed class SystemDump() : FactSheet("设备信息", "System Information")
+public class SystemDump() : FactSheet("设备信息", "System Information")
 {
     private const int BytesInAMebibyte = 1 << 20;
 
@@ -28,7 +28,7 @@ public sealed class SystemDump() : FactSheet("设备信息", "System Information
 }
 
 /// <summary>The display and the window.</summary>
-public sealed class ScreenDump() : FactSheet("屏幕信息", "Screen Information")
+public class ScreenDump() : FactSheet("屏幕信息", "Screen Information")
 {
     private const float BaselineDotsPerInch = 160;
 
@@ -44,7 +44,7 @@ public sealed class ScreenDump() : FactSheet("屏幕信息", "Screen Information
 }
 
 /// <summary>The process's memory; what counts as free is the unused part of the managed heap.</summary>
-public sealed class MemoryDump(bool isLegacy = false) : FactSheet("内存信息", "Memory Information")
+public class MemoryDump() : FactSheet("内存信息", "Memory Information")
 {
     private const long BytesInAMegabyte = 1_000_000;
 
@@ -61,8 +61,7 @@ public sealed class MemoryDump(bool isLegacy = false) : FactSheet("内存信息"
             yield return ("空闲中内存：", Megabytes(free));
             yield return ("总Mono堆内存：", Megabytes(heap));
             yield return ("已占用Mono堆内存：", Megabytes(heapUsed));
-            if (!isLegacy)
-                yield return ("公司名称：", Application.CompanyName);
+            yield return Company;
         }
     }
 
@@ -73,28 +72,27 @@ public sealed class MemoryDump(bool isLegacy = false) : FactSheet("内存信息"
 }
 
 /// <summary>The application and its build.</summary>
-public sealed class EnvironmentDump(bool isLegacy = false) : FactSheet("项目信息", "Project Information")
+public class EnvironmentDump() : FactSheet("项目信息", "Project Information")
 {
-    protected override IEnumerable<(string, object?)> Facts
-    {
-        get
-        {
-            yield return ("项目名称：", Application.ProductName);
-            yield return ("项目ID：", Application.Identifier);
-            yield return ("项目版本：", Application.Version);
-            if (isLegacy)
-                yield return ("测试数据：", false);
-            yield return ("开发构建：", Kestrow.Host.KestrowRuntime.IsDebugPackage());
-            yield return ("Kestrow版本：", typeof(Application).Assembly.GetName().Version);
-            yield return ("公司名称：", Application.CompanyName);
-        }
-    }
+    protected override IEnumerable<(string, object?)> Facts => [.. Product, .. Build];
 
-    protected override IEnumerable<MenuAction> Buttons => isLegacy ? [new("退出程序", Application.Quit)] : [];
+    protected static IEnumerable<(string, object?)> Product =>
+    [
+        ("项目名称：", Application.ProductName),
+        ("项目ID：", Application.Identifier),
+        ("项目版本：", Application.Version),
+    ];
+
+    protected static IEnumerable<(string, object?)> Build =>
+    [
+        ("开发构建：", Kestrow.Host.KestrowRuntime.IsDebugPackage()),
+        ("Kestrow版本：", typeof(Application).Assembly.GetName().Version),
+        Company,
+    ];
 }
 
 /// <summary>The renderer's quality level.</summary>
-public sealed class QualityOperator() : FactSheet("美术品质", "Quality Information")
+public class QualityOperator() : FactSheet("美术品质", "Quality Information")
 {
     protected override IEnumerable<(string, object?)> Facts => [("图形质量：", Quality.Names[Quality.Level] + Extreme)];
 

@@ -4,7 +4,15 @@ namespace Pelmora.DevTools;
 [DebugInjector]
 public sealed class LegacyEnvironmentPanel : IDebugPanel
 {
-    private readonly ISubPanel[] _subPanels = EnvironmentPanel.CreateSheets(isLegacy: true);
+    private readonly ISubPanel[] _subPanels =
+    [
+        new LegacySystemDump(),
+        new LegacyScreenDump(),
+        new LegacyMemoryDump(),
+        new LegacyEnvironmentDump(),
+        new LegacyQualityOperator(),
+    ];
+
     private int _selected;
 
     public string Title => "开发环境";

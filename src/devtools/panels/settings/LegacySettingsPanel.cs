@@ -1,10 +1,12 @@
+using Kestrow.Host;
+
 namespace Pelmora.DevTools;
 
 /// <summary>The registered settings objects in the legacy box.</summary>
 [DebugInjector]
 public sealed class LegacySettingsPanel : IDebugPanel
 {
-    private SettingsDrawer[] _menus = [];
+    private LegacySettingsDrawer[] _menus = [];
     private Vector2 _scrollOffset;
 
     public string Title => "公共库配置";
@@ -17,7 +19,8 @@ public sealed class LegacySettingsPanel : IDebugPanel
 
     public int SelectedIndex { get; private set; }
 
-    public void OnInitialized() => _menus = SettingsDrawer.ForAllSettings();
+    public void OnInitialized() =>
+        _menus = [.. SettingStore.GetAllSettings().Select(settings => new LegacySettingsDrawer(settings))];
 
     public void OnDraw()
     {

@@ -1,3 +1,5 @@
+using Kestrow.Host;
+
 namespace Pelmora.DevTools;
 
 /// <summary>A sub-tab for each settings object that was registered when the box opened.</summary>
@@ -10,5 +12,6 @@ public sealed class SettingsPanel : TabbedPanel
 
     public override int Height => 600;
 
-    protected override IEnumerable<ISubPanel> CreateSubPanels() => SettingsDrawer.ForAllSettings();
+    protected override IEnumerable<ISubPanel> CreateSubPanels() =>
+        SettingStore.GetAllSettings().Select(settings => new SettingsDrawer(settings));
 }
