@@ -80,6 +80,13 @@ public class ConsoleTests
         game.TapAll("虚拟日志");
         Assert.Empty(LinesInView(Tag));
 
+        LogCache.LogCallback("line 999", "", LogType.Warning);
+        game.Step();
+        Assert.Single(LinesInView(tag: ""));
+        game.TapAll("调试日志", "持续监听");
+        Assert.Empty(LinesInView(tag: ""));
+        Assert.False(LogCache.IsEnable);
+
         game.TapAll("×");
         Assert.False(IsOpen<WindowController>());
         Assert.Empty(game.Errors);
@@ -103,11 +110,18 @@ public class ConsoleTests
 
         game.Press(Key.End);
         Assert.Equal("line 9999", LinesInView(Tag)[^1]);
+        game.Press(Key.PageUp);
+        game.Press(Key.PageUp);
+        Assert.DoesNotContain("line 9990", LinesInView(Tag));
         game.Press(Key.Home);
         game.TapAll("Info[5000]");
         Assert.Equal(["line 1", "line 3"], LinesInView(Tag)[..2]);
         game.Type(Shown<TextField>().Single(), "line 999");
         Assert.Equal(["line 999", "line 9991"], LinesInView(Tag)[..2]);
+        game.Type(Shown<TextField>().Single(), "9$");
+        game.TapAll("正则匹配", "锁定滚动");
+        game.Step();
+        Assert.Equal(["line 9989", "line 9999"], LinesInView(Tag)[^2..]);
 
         game.TapAll("监听中", "关闭");
         Assert.False(LogCache.IsEnable);

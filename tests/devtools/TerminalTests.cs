@@ -26,6 +26,10 @@ public class TerminalTests
         game.TapAll("执行命令");
         Assert.Contains("命令执行成功", Texts);
         Assert.Equal(Kestrow.Host.Runtime.Environment.SandBox, KestrowRuntime.Current);
+        game.TapAll("调试模式");
+        Assert.Equal(Kestrow.Host.Runtime.Environment.Debug, KestrowRuntime.Current);
+        game.TapAll("沙盒模式");
+        Assert.Equal(Kestrow.Host.Runtime.Environment.SandBox, KestrowRuntime.Current);
         Assert.False(Shown<DebugButton>().Single(button => button.Caption.Text == "生产模式").IsInteractable);
 
         var panel = Shown<GuiWindow>().Single();
@@ -38,6 +42,8 @@ public class TerminalTests
         game.Press(Key.Escape);
         Assert.False(IsOpen<RuntimeDebugPanel>());
         Assert.Contains("系统日志", Texts);
+        game.TapAll("×");
+        RuntimeDebugPanel.Show();
         game.TapAll("×");
         Assert.True(game.Host.CanTap(game.Home._playButton));
         Assert.Empty(game.Errors);
