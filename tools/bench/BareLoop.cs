@@ -6,14 +6,15 @@ namespace Pelmora.Tools.Bench;
 /// Draws a list of ready sprites and does nothing else. They have the sizes, places and filtering of those of a frame
 /// of the game, but no tint, no opacity and no clip.
 /// </summary>
-internal sealed class BareLoop : IDisposable
+/// <param name="gpu">Where the sprites are kept as textures; none keeps them in memory.</param>
+internal sealed class BareLoop(GRContext? gpu) : IDisposable
 {
     private readonly Dictionary<(int Width, int Height, SKAlphaType), SKImage> _images = [];
     private readonly List<(SKImage Image, SKMatrix Matrix, SKSamplingOptions Sampling)> _sprites = [];
 
     public int Count => _sprites.Count;
 
-    /// <returns>False when it has images that have never been drawn, and so are not yet ready on the GPU.</returns>
+    /// <returns>False when it had to make new images, whose upload the next frame would still pay for.</returns>
     public bool Imitate(List<DrawnSprite> frame)
     {
         int known = _images.Count;
@@ -51,6 +52,10 @@ internal sealed class BareLoop : IDisposable
 
         using var surface = SKSurface.Create(info);
         surface.Canvas.Clear(info.IsOpaque ? SKColors.SlateBlue : SKColors.Orange.Faded(0.2f));
-        return _images[key] = surface.Snapshot();
+        if (gpu is null)
+            return _images[key] = surface.Snapshot();
+
+        using var pixels = surface.Snapshot();
+        return _images[key] = pixels.ToTextureImage(gpu, mipmapped: false, budgeted: false);
     }
 }

@@ -48,13 +48,9 @@ internal sealed class BenchSession : IDisposable
         ElitePassManager.OpenElitePass();
         Preferences.SetInt(PlayerPrefsKey.SeasonFirstOpenAni, 0);
 
-        // A store of its own, so that the game's still has to read each block when its stages are timed.
-        var store = new LevelAssets();
-        _heaviest = Stages.MaxBy(stage => store[stage] is { } board ? Pieces(board) : 0);
+        _heaviest = Stages.Zip(PieceCounts()).MaxBy(stage => stage.Second).First;
         GameManager.Role.CurrentLevel = _heaviest;
         _player = new Player(_game.Play().WaitForPlay());
-
-        static int Pieces(Level board) => board.metalLists!.Length + board.screwList!.Length;
     }
 
     public IReadOnlyList<string> Errors => _game.Errors;
@@ -119,6 +115,13 @@ internal sealed class BenchSession : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    /// <summary>Read past the game's store, which must still have to decode each block when it is timed.</summary>
+    private static IEnumerable<int> PieceCounts() =>
+        from block in Stages.Select(stage => stage / LevelFiles.BlockSize).Distinct()
+        from record in Assets.Load<SecIOLevelAssets>(LevelFiles.NonPurchaseBlocks + block).levels
+        let board = LevelAssets.DecodeLevel(record.secContent)
+        select board.metalLists!.Length + board.screwList!.Length;
 
     private StageSample Load(int stage)
     {

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pelmora.Desktop;
 using Pelmora.Game.LevelPlay;
+using SkiaSharp;
 
 namespace Pelmora.Tools.Bench;
 
@@ -10,7 +11,7 @@ namespace Pelmora.Tools.Bench;
 /// </summary>
 internal sealed class FrameMeter(GameWindow window) : IDisposable
 {
-    private readonly BareLoop _bare = new();
+    private readonly BareLoop _bare = new(GpuOf(window));
     private readonly List<DrawnSprite> _drawn = [];
     private List<FrameSample>? _samples;
     private List<DrawnSprite> _fullBoard = [];
@@ -59,6 +60,13 @@ internal sealed class FrameMeter(GameWindow window) : IDisposable
     }
 
     public void Dispose() => _bare.Dispose();
+
+    private static GRContext? GpuOf(GameWindow window)
+    {
+        GRContext? gpu = null;
+        window.Show((canvas, _) => gpu = canvas.Context as GRContext);
+        return gpu;
+    }
 
     private double TimeBareFrame()
     {

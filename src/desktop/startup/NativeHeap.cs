@@ -8,10 +8,14 @@ namespace Pelmora.Desktop;
 /// </summary>
 internal static unsafe class NativeHeap
 {
+    private const int TrimThresholdOption = -1;
     private const int MappingThresholdOption = -3;
     private const int MostHeapsOption = -8;
-    private const int SmallestMappedBlock = 32 << 10;
     private const int MostHeaps = 2;
+
+    // Any lower, and what a graphics driver takes and frees in every frame would come from the system each time.
+    private const int SmallestMappedBlock = 256 << 10;
+    private const int MostKeptFree = 8 << 20;
 
     public static void Tune()
     {
@@ -21,6 +25,7 @@ internal static unsafe class NativeHeap
 
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(MappingThresholdOption, SmallestMappedBlock);
+        setOption(TrimThresholdOption, MostKeptFree);
         setOption(MostHeapsOption, MostHeaps);
     }
 }

@@ -9,6 +9,11 @@ internal sealed class BakedImage : IDisposable
     /// <summary>A clear rim lets the sampler smooth the edges of a rotated image.</summary>
     private const int RimPixels = 2;
 
+    /// <summary>A larger image is painted in bands, on several cores at once.</summary>
+    private const int PixelsInABand = 90_000;
+
+    private const int MostBands = 4;
+
     private readonly Lock _painting = new();
     private volatile SKImage? _image;
     private bool _isDisposed;
@@ -43,11 +48,14 @@ internal sealed class BakedImage : IDisposable
             if (_image is not null || _isDisposed)
                 return;
 
-            using var surface = SKSurface.Create(Info);
-            surface.Canvas.Translate(Info.Width / 2f, Info.Height / 2f);
-            surface.Canvas.Scale(PixelsPerUnit);
-            EngineLog.Guard(Picture.Paint, surface.Canvas);
-            _image = surface.Snapshot();
+            using var pixels = new SKBitmap(Info);
+            int bands = Math.Clamp(Info.Width * Info.Height / PixelsInABand, 1, MostBands);
+            if (bands == 1)
+                PaintBand(pixels, 0, 1);
+            else
+                Parallel.For(0, bands, band => PaintBand(pixels, band, bands));
+            pixels.SetImmutable();
+            _image = SKImage.FromBitmap(pixels);
         }
     }
 
@@ -79,5 +87,16 @@ internal sealed class BakedImage : IDisposable
             _isDisposed = true;
             _image?.Dispose();
         }
+    }
+
+    private void PaintBand(SKBitmap pixels, int band, int bands)
+    {
+        using var surface = SKSurface.Create(Info, pixels.GetPixels());
+        var canvas = surface.Canvas;
+        canvas.ClipRect(new SKRect(0, Info.Height * band / bands, Info.Width, Info.Height * (band + 1) / bands));
+        canvas.Clear();
+        canvas.Translate(Info.Width / 2f, Info.Height / 2f);
+        canvas.Scale(PixelsPerUnit);
+        EngineLog.Guard(Picture.Paint, canvas);
     }
 }

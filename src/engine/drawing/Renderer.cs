@@ -17,9 +17,9 @@ internal readonly record struct DrawnSprite(SKImageInfo Image, SKMatrix Matrix, 
 public static class Renderer
 {
     /// <summary>Baked images may take as much memory as this many screens.</summary>
-    private const int BudgetInScreens = 12;
+    private const int BudgetInScreens = 9;
 
-    private const long LeastBudget = 32 << 20;
+    private const long LeastBudget = 16 << 20;
 
     private static readonly SceneWalk Walk = new(forInput: false);
     private static readonly DrawContext Context = new();

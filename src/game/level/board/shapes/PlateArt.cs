@@ -38,7 +38,7 @@ public static class PlateArt
     /// origin, and lit from the upper left when it is shown in its starting pose.
     /// The charge of a bomb plate is not in it.
     /// </summary>
-    public static Picture For(MetalInfo plate) => Compose(plate, Stack);
+    public static Picture For(MetalInfo plate) => Compose(plate, Stack, Bleed);
 
     /// <summary>
     /// The same picture as sheets to lay over each other, for a plate that turns: its shadow and its lower edge have to
@@ -46,12 +46,13 @@ public static class PlateArt
     /// </summary>
     public static (Picture Picture, Vector2 Offset)[] SheetsFor(MetalInfo plate)
     {
-        var pictures = Enum.GetValues<Sheet>()
-            .ToDictionary(sheet => sheet, sheet => Compose(plate, [(sheet, default)]));
+        var pictures = Enum.GetValues<Sheet>().ToDictionary(
+            sheet => sheet,
+            sheet => Compose(plate, [(sheet, default)], bleed: sheet == Sheet.Shadow ? 3 * ShadowBlur : RimWidth));
         return [.. Stack.Select(entry => (pictures[entry.Sheet], entry.Offset))];
     }
 
-    private static Picture Compose(MetalInfo plate, (Sheet Sheet, Vector2 Offset)[] sheets)
+    private static Picture Compose(MetalInfo plate, (Sheet Sheet, Vector2 Offset)[] sheets, float bleed)
     {
         var shape = PlateCatalogue.Get(plate.type);
         var holes = PlateCatalogue.DrilledHoles(plate);
@@ -59,7 +60,7 @@ public static class PlateArt
         var pose = mirror.PostConcat(SKMatrix.CreateRotationDegrees(-plate.rotation.ToZ()));
         var size = 2 * Vector2.Max(Vector2.Abs(shape.Min), Vector2.Abs(shape.Max));
         var (type, layer) = (plate.type, plate.layer);
-        return new Picture(size, PaintSheets, Bleed);
+        return new Picture(size, PaintSheets, bleed);
 
         // Everything is painted as it will stand on the board, so that all plates share one light.
         void PaintSheets(SKCanvas canvas)
