@@ -14,8 +14,13 @@ internal sealed class Witness(string file) : Component
 {
     public const string FileVariable = "PELMORA_WITNESS";
 
+    private const int FramesAtRest = 4;
+
     /// <summary>The script opens the window at this size.</summary>
     private static readonly Viewport Window = new(540, 960);
+
+    /// <summary>The buttons of the last few frames.</summary>
+    private readonly Queue<List<string>> _recentButtons = new();
 
     private int _taps;
 
@@ -23,14 +28,8 @@ internal sealed class Witness(string file) : Component
 
     protected override void FixedUpdate() => _taps += Input.Step.Released ? 1 : 0;
 
-    private static IEnumerable<string> Sightings()
+    private static IEnumerable<string> Pieces()
     {
-        if (Sight.Home is not { AcceptsTaps: false })
-        {
-            foreach (var target in Sight.Targets())
-                yield return At($"button:{target.Caption.Replace(' ', '_')}", target.Point);
-        }
-
         if (Sight.Board is not { screwMoving: false } board)
             yield break;
 
@@ -50,13 +49,26 @@ internal sealed class Witness(string file) : Component
         return $"{name} {(int)pixel.X} {(int)pixel.Y}";
     }
 
+    /// <summary>A button that is still sliding in would be elsewhere by the time of the click.</summary>
+    private IEnumerable<string> RestingButtons()
+    {
+        var targets = Sight.Home is { AcceptsTaps: false } ? [] : Sight.Targets();
+        var buttons = targets.ConvertAll(target => At($"button:{target.Caption.Replace(' ', '_')}", target.Point));
+        _recentButtons.Enqueue(buttons);
+        if (_recentButtons.Count <= FramesAtRest)
+            return [];
+
+        _recentButtons.Dequeue();
+        return buttons.Where(button => _recentButtons.All(frame => frame.Contains(button)));
+    }
+
     private IEnumerator Report()
     {
         string written = "";
         while (true)
         {
             yield return new WaitForEndOfFrame();
-            string text = string.Join('\n', [.. Sightings(), $"taps:{_taps}", ""]);
+            string text = string.Join('\n', [.. RestingButtons(), .. Pieces(), $"taps:{_taps}", ""]);
             if (text == written)
                 continue;
 

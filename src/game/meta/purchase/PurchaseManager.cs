@@ -104,13 +104,19 @@ public sealed partial class PurchaseManager
 
             await restore.ProcessAsync((target, dispatcher) =>
             {
-                found |= target.Product.Id.Contains(GoodsIds.RemoveAds, StringComparison.Ordinal);
+                found |= RemovesAds(target);
                 dispatcher.Success();
             });
+
+            // The removal is kept in the preferences, so one delivered before may have gone with a damaged file.
+            found |= Preferences.MayHaveLostValues && restore.Results.Any(RemovesAds);
         }
         finally
         {
             callback?.Invoke(found);
         }
+
+        static bool RemovesAds(IRestoreTarget target) =>
+            target.Product.Id.Contains(GoodsIds.RemoveAds, StringComparison.Ordinal);
     }
 }

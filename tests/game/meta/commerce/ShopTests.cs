@@ -179,6 +179,14 @@ public sealed class ShopTests
             Application.IsOnline = true;
             Assert.True(Restore(game));
         });
+
+        // The first installation has had its delivery, but loses it with its preferences.
+        File.WriteAllText(Path.Combine(oldPath, Preferences.FileName), "{ cut off");
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.AtHome(Restarted(oldPath));
+            Assert.True(Restore(game));
+        });
     }
 
     private static bool Restore(GameDriver game)
