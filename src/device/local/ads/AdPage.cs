@@ -86,7 +86,7 @@ public sealed class AdPage
 
     private void ShowNextTip()
     {
-        var tip = AdTip.Next();
+        var tip = AdTip.NextForPage();
         _picture.Picture = Picture.Svg(tip.Art);
         _title.Text = tip.Title;
         _text.Text = tip.Text;

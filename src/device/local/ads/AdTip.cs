@@ -28,7 +28,11 @@ internal sealed record AdTip(string Art, string Title, string Summary, string Te
             "Look for a screw that runs through several plates: lifting it loosens them all in a single move."),
     ];
 
-    private static int _shown;
+    private static int _shownOnBanner;
+    private static int _shownOnPage;
 
-    public static AdTip Next() => All[_shown++ % All.Length];
+    public static AdTip NextForBanner() => All[_shownOnBanner++ % All.Length];
+
+    /// <summary>Counted apart: the banner's turns in between could bring the same page round again and again.</summary>
+    public static AdTip NextForPage() => All[++_shownOnPage % All.Length];
 }

@@ -36,7 +36,7 @@ public sealed class BannerStrip : Canvas
 
     internal void ShowNextTip()
     {
-        var tip = AdTip.Next();
+        var tip = AdTip.NextForBanner();
         _picture.Picture = Picture.Svg(tip.Art);
         _title.Text = $"Tip: {tip.Title}";
         _summary.Text = tip.Summary;
