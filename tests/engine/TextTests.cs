@@ -8,6 +8,7 @@ public class TextTests
     [Theory]
     [InlineData("Drop every plate", 260, "Drop every|plate")]
     [InlineData("Get an extra minute to go on", 520, "Get an extra|minute to go on")]
+    [InlineData("Here is a gift for you! Have fun", 520, "Here is a gift for you!|Have fun")]
     [InlineData("Сними все пластины", 260, "Сними все|пластины")]
     [InlineData("ネジを外して。次へ", 250, "ネジを外し|て。次へ")]
     [InlineData("取下所有螺絲吧", 170, "取下所有|螺絲吧")]

@@ -45,8 +45,7 @@ public sealed class TextBlock
     /// <summary>Whether a word had to be cut in two.</summary>
     public bool BreaksWord { get; private set; }
 
-    public IEnumerable<string> Lines =>
-        _lines.Select(line => string.Concat(line.Runs.Select(run => run.Span.Text)).TrimEnd());
+    public IEnumerable<string> Lines => _lines.Select(line => line.Text);
 
     /// <summary>How far outlines and accents may reach beyond <see cref="Size"/>.</summary>
     public float Bleed => FontSize * 0.4f;
@@ -85,17 +84,21 @@ public sealed class TextBlock
         ? Vector2.Zero
         : new Vector2(lines.Max(line => line.Width) + 2 * Rim, lines.Count * _style.LineHeight) * FontSize;
 
-    /// <summary>As many lines, but as narrow as they can be, so that no word is left alone on the last.</summary>
+    /// <summary>
+    /// As many lines, but as narrow as they can be, so that no word is left alone on the last. Lines that end with a
+    /// clause count for more than even ones.
+    /// </summary>
     private List<Line> Balanced(List<Word> words)
     {
         var best = _lines;
-        while (true)
+        for (var lines = _lines; ;)
         {
-            float narrower = best.Max(line => line.Width) - LeastNarrowing;
-            var lines = Wrap(words, narrower, breakWords: false);
+            float narrower = lines.Max(line => line.Width) - LeastNarrowing;
+            lines = Wrap(words, narrower, breakWords: false);
             if (lines.Count > best.Count || lines.Exists(line => line.Width > narrower))
                 return best;
-            best = lines;
+            if (lines.Count(line => line.EndsClause) >= best.Count(line => line.EndsClause))
+                best = lines;
         }
     }
 
@@ -162,6 +165,10 @@ public sealed class TextBlock
     private sealed class Line
     {
         public List<GlyphRun> Runs { get; } = [];
+
+        public string Text => string.Concat(Runs.Select(run => run.Span.Text)).TrimEnd();
+
+        public bool EndsClause => Text is [.., var last] && ".,!?:。、，！？".Contains(last);
 
         public float Width { get; set; }
 

@@ -36,7 +36,7 @@ internal static class RatingLayouts
     {
         new Showcase(Art("letter"), height: 380),
         new Paragraph("TexFeedTip", size: 50),
-        Choice(out logic.nothanks, logic.send = new TextButton("TexSend", Tone.Green)),
+        Choice(out logic.nothanks, logic.send = new TextButton("TexSubmit", Tone.Green)),
     };
 
     [Dialog(WindowUIConfig.UIRateRewardDialog, Dims = false, Motion = DialogMotion.Fade)]

@@ -12,7 +12,7 @@ internal static class NoticeLayout
         // Not bound to its key: a change of language must not replace the caller's message.
         var fallback = Caption.Plain(Locale.TexAgainLater());
 
-        return new DialogFrame("TexNotice", close: out logic.closed)
+        return new DialogFrame("TexNotice2", close: out logic.closed)
         {
             new Widget { (logic.noticeContent = new Paragraph(fallback, size: 56)) }.Sized(720, 280),
             (logic.oK = new TextButton("TexOk", Tone.Green, width: 440)),
