@@ -43,6 +43,9 @@ internal sealed class BenchSession : IDisposable
         _window = window;
         _meter = new FrameMeter(window);
         _game.Host.RunFrame = _meter.RunFrame;
+
+        // The first frame runs the work that the start has held back; after it, saves run beside the frames.
+        _game.Step();
         _game.Host.WaitsForBackground = false;
         _game.GoHome();
         ElitePassManager.OpenElitePass();

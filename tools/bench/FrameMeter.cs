@@ -49,17 +49,24 @@ internal sealed class FrameMeter(GameWindow window) : IDisposable
         double game = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         long bytes = GC.GetTotalAllocatedBytes(precise: true) - allocated;
 
+        // Each side gets half of the period, so that neither always finds the processor awake and its caches warm.
+        SleepUntil(started, delta / 2);
         _samples?.Add(new FrameSample(game, TimeBareFrame(), bytes, _bare.Count)
         {
             IsMoving = !Physics.IsAtRest,
             IsSteady = actions == ScrewActions,
         });
-        var rest = TimeSpan.FromSeconds(delta) - Stopwatch.GetElapsedTime(started);
-        if (rest > TimeSpan.Zero)
-            Thread.Sleep(rest);
+        SleepUntil(started, delta);
     }
 
     public void Dispose() => _bare.Dispose();
+
+    private static void SleepUntil(long started, double seconds)
+    {
+        var rest = TimeSpan.FromSeconds(seconds) - Stopwatch.GetElapsedTime(started);
+        if (rest > TimeSpan.Zero)
+            Thread.Sleep(rest);
+    }
 
     private static GRContext? GpuOf(GameWindow window)
     {

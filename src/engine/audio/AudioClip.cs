@@ -36,6 +36,13 @@ public sealed class AudioClip(string name, ReadOnlyMemory<byte> data, int channe
         return Assets.ReadBytes($"sounds/{name}.wav") is { } file ? Loaded[name] = FromWave(name, file) : null;
     }
 
+    /// <summary>Reads every shipped sound now, so that none has to come from the disk in the middle of play.</summary>
+    public static void LoadAll()
+    {
+        foreach (string path in Directory.EnumerateFiles(Path.Combine(Assets.Folder, "sounds"), "*.wav"))
+            Find(Path.GetFileNameWithoutExtension(path));
+    }
+
     private static AudioClip FromWave(string name, ReadOnlyMemory<byte> file)
     {
         var format = Chunk(file, "fmt "u8).Span;

@@ -70,10 +70,10 @@ public sealed class DrawContext
         if (isExact)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation + new Vector2(0.01f)));
 
-        SetMatrix(matrix);
+        var toCanvas = SetMatrix(matrix);
         var sampling = isExact || !Quality.SmoothsImages ? Exact : Smooth;
         _canvas.DrawImage(baked.ImageFor(_gpu), 0, 0, sampling, Tinted(tint));
-        Renderer.SpriteDrawn?.Invoke(new DrawnSprite(baked.Info, _canvas.TotalMatrix, sampling));
+        Renderer.SpriteDrawn?.Invoke(new DrawnSprite(baked.Info, toCanvas, sampling));
     }
 
     /// <summary>Stretches a picture's middle and keeps its borders at their own size.</summary>
@@ -148,11 +148,18 @@ public sealed class DrawContext
         return covered.X >= _screen.Size.X && covered.Y >= _screen.Size.Y;
     }
 
-    private void SetMatrix(in Matrix3x2 matrix) =>
-        _canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
-
-    private SKPaint Tinted(SKColor tint)
+    private SKMatrix SetMatrix(in Matrix3x2 matrix)
     {
+        var native = new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1);
+        _canvas.SetMatrix(native);
+        return native;
+    }
+
+    private SKPaint? Tinted(SKColor tint)
+    {
+        if (tint == SKColors.White && Alpha >= 1 && !_placed.IsGreyed)
+            return null;
+
         _paint.IsAntialias = false;
         _paint.Color = SKColors.White.WithAlpha((byte)MathF.Round(tint.Alpha * Alpha));
         _paint.ColorFilter = ColourFilters.For(tint.WithAlpha(255), _placed.IsGreyed);

@@ -60,6 +60,15 @@ public sealed class Picture(Vector2 size, Action<SKCanvas> paint, float bleed = 
         });
     }
 
+    /// <summary>A copy with a colour multiplied in, which is cheaper to draw than a tinted picture.</summary>
+    public Picture Tinted(SKColor tint) => new(size, canvas =>
+    {
+        using var filter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        using var layer = new SKPaint { ColorFilter = filter };
+        canvas.SaveLayer(layer);
+        paint(canvas);
+    }, bleed);
+
     /// <summary>Frees the images baked from it; drawing it again bakes new ones.</summary>
     public void ReleaseImages() => Bakery.Release(this);
 

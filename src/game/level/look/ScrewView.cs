@@ -16,13 +16,13 @@ public sealed class ScrewView : Node
 
     private const float DegreesOfRise = 270;
 
-    private static readonly SKColor SlotColour = 0xFF434C68;
+    private static readonly Picture DarkSlot = Picture.Svg("level/screw/slot").Tinted(0xFF434C68);
 
     private readonly Sprite _shadow = new(Picture.Svg("level/screw/shadow"));
     private readonly Sprite _glow = BoardEffects.Glow(220);
     private readonly Sprite _shaft = new(Picture.Svg("level/screw/shaft"));
     private readonly Sprite _head = new(Picture.Svg("level/screw/head"));
-    private readonly Sprite _slot = new(Picture.Svg("level/screw/slot")) { Tint = SlotColour };
+    private readonly Sprite _slot = new(DarkSlot);
     private readonly Sprite _slotGlint = new(Picture.Svg("level/screw/slot"));
     private readonly Node _bolt = new();
     private float _restingAngle;

@@ -76,6 +76,7 @@ public sealed partial class AudioManager : Component
         {
             bgAudio = clip;
             ChangeBgMusic(isGame: false);
+            AudioClip.LoadAll();
         });
     }
 
