@@ -1,6 +1,6 @@
 namespace Pelmora.Desktop;
 
-/// <summary>Tells a program that times the start, and has asked for it, that the first frame is on the screen.</summary>
+/// <summary>Tells a program that times the start, if it has asked, that the first frame is shown.</summary>
 public static class FirstFrame
 {
     public const string Variable = "PELMORA_ANNOUNCE_FIRST_FRAME";

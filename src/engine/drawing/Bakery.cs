@@ -43,7 +43,9 @@ internal static class Bakery
 
     public static void EndRender(long budget)
     {
-        while (_bytes > budget && Images.MinBy(static baked => baked.LastUsed) is { } oldest && oldest.LastUsed < _render)
+        while (_bytes > budget
+            && Images.MinBy(static baked => baked.LastUsed) is { } oldest
+            && oldest.LastUsed < _render)
             Release(oldest);
         _render++;
     }

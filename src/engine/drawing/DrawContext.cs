@@ -27,7 +27,7 @@ public sealed class DrawContext
     internal bool HasCoveredScreen { get; private set; }
 
     /// <summary>Powers of two, so that a node that pops or pulses is not baked anew in every frame.</summary>
-    private float Magnification => (new Vector2(_placed.Matrix.M11, _placed.Matrix.M12).Length() / _pixelsPerUnit) switch
+    private float Magnification => (float.Hypot(_placed.Matrix.M11, _placed.Matrix.M12) / _pixelsPerUnit) switch
     {
         > 2.6f => 4,
         > 1.3f => 2,
@@ -106,7 +106,8 @@ public sealed class DrawContext
         _paint.ColorFilter = ColourFilters.For(SKColors.White, _placed.IsGreyed);
         _paint.Color = colour.WithAlpha((byte)(colour.Alpha * Alpha));
         _paint.IsAntialias = cornerRadius > 0;
-        canvas.DrawRoundRect(new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y), cornerRadius, cornerRadius, _paint);
+        var rect = new SKRect(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+        canvas.DrawRoundRect(rect, cornerRadius, cornerRadius, _paint);
     }
 
     /// <summary>

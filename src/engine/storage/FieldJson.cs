@@ -58,6 +58,16 @@ public static class FieldJson
         }
     }
 
+    /// <summary>
+    /// Reads a text that is known to be sound, such as shipped data, straight into its record: several times faster
+    /// than <see cref="FromJson{T}"/>, but less forgiving.
+    /// </summary>
+    public static T? FromTrustedJson<T>(string json)
+    {
+        using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+        return Serializer.Deserialize<T>(reader);
+    }
+
     /// <summary>Parses one JSON object, leaving texts that look like dates as they are.</summary>
     /// <exception cref="JsonException">The text is anything else.</exception>
     public static JObject ParseObject(string json)

@@ -39,7 +39,7 @@ public class LevelAssets
     {
         var compressed = GameManager.SecAssemblyLine.Clean(secContent)
             ?? throw new InvalidDataException("The level record cannot be deciphered.");
-        return FieldJson.FromJson<Level>(TrellingEncrypt.DecompressString(compressed))
+        return FieldJson.FromTrustedJson<Level>(TrellingEncrypt.DecompressString(compressed))
             ?? throw new InvalidDataException("The level record is empty.");
     }
 
