@@ -4,7 +4,9 @@ public sealed partial class AnalysisModule
 {
     private readonly List<TaskCompletionSource> _line = [];
 
-    /// <summary>The start-up's end is noticed a frame late; what is sent meanwhile must not overtake the line.</summary>
+    /// <summary>
+    /// The start-up's end is noticed a frame late; what is sent meanwhile must not overtake the line.
+    /// </summary>
     private bool MustWait => !InitSucceed || _line.Count > 0;
 
     internal const string TimestampParameter = "lib_event_timestamp";
