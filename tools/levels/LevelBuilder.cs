@@ -31,7 +31,7 @@ internal static class LevelBuilder
 
     private static IEnumerable<(int Stage, string What)> Faults(Level[] levels)
     {
-        var seen = new Dictionary<string, int>();
+        var silhouettes = Array.ConvertAll(levels, level => new Silhouette(level));
         foreach (var (stage, level) in levels.Index())
         {
             foreach (var fault in BoardChecks.Faults(level))
@@ -39,10 +39,10 @@ internal static class LevelBuilder
                 yield return (stage, fault);
             }
 
-            var silhouette = BoardChecks.Silhouette(level);
-            if (!seen.TryAdd(silhouette, stage))
+            var twin = Array.FindIndex(silhouettes, 0, stage, silhouettes[stage].Resembles);
+            if (twin >= 0)
             {
-                yield return (stage, $"it repeats board {LevelSource.Label(seen[silhouette])}");
+                yield return (stage, $"it is nearly the same as board {LevelSource.Label(twin)}");
             }
 
             if (stage > 0 && LevelSource.Recipes[stage].Design == LevelSource.Recipes[stage - 1].Design)

@@ -31,10 +31,6 @@ internal static class BoardChecks
         ];
     }
 
-    /// <summary>The same for two boards that differ only in their colours and holes, or by being mirrored.</summary>
-    public static string Silhouette(Level level) => string.Join(' ', level.metalLists!.Select(Plate.From)
-        .Select(plate => $"{plate.Type}{(int)MathF.Abs(plate.Centre.X) / 8},{(int)plate.Centre.Y / 8}").Order());
-
     private static IEnumerable<string> PlateFaults(MetalInfo info, List<Vector2> screws)
     {
         var plate = Plate.From(info);

@@ -1,6 +1,8 @@
+using Pelmora.Game.LevelPlay;
+
 namespace Pelmora.Tools.Levels;
 
-/// <summary>"levels verify": replays the stored solutions on the shipped boards.</summary>
+/// <summary>"levels verify": holds the shipped boards against their source, and replays their solutions.</summary>
 internal static class VerifyJob
 {
     public static int Run(int[] stages, JobOptions options)
@@ -21,6 +23,13 @@ internal static class VerifyJob
     /// <returns>The failures.</returns>
     public static string[] Do(Player player, int stage, JobOptions options)
     {
+        var source = LevelSource.Cook(LevelSource.Recipes[stage], stage);
+        if (LevelResources.GetLevelData(stage) is not { } shipped
+            || FieldJson.ToJson(shipped) != FieldJson.ToJson(source))
+        {
+            return ["the shipped board is not what its source gives; run \"levels build\""];
+        }
+
         if (!Solutions.Stored.TryGetValue(LevelSource.Label(stage), out var moves))
         {
             return ["it has no solution"];
