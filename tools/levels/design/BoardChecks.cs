@@ -42,7 +42,8 @@ internal static class BoardChecks
             yield return $"{name} is on no layer";
         }
 
-        if (plate.Edge.Any(point => MathF.Abs(point.X) > BoardMetrics.Right + 1 || point.Y < BoardMetrics.Bottom - 1))
+        if (plate.Edge.Any(point =>
+                MathF.Abs(point.X) > BoardMetrics.Right + 1 || point.Y is < BoardMetrics.Bottom - 1 or > BoardMetrics.Top + 1))
         {
             yield return $"{name} leaves the board";
         }
