@@ -12,7 +12,7 @@ internal static partial class SystemLocale
         () => OperatingSystem.IsMacOS() ? MacPreferredLanguage() : null,
         () => CultureInfo.CurrentUICulture.Name);
 
-    /// <summary>The first of these that is set: LC_ALL, LC_MESSAGES, the language of macOS, LANG, the culture.</summary>
+    /// <summary>The first that is set of LC_ALL, LC_MESSAGES, the language of macOS, LANG and the culture.</summary>
     /// <remarks>
     /// Windows and the macOS desktop set no variable, and then the culture of Windows is that of its interface. On
     /// macOS the culture follows LANG, which a terminal sets from the region rather than from the chosen language.
