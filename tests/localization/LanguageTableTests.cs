@@ -38,6 +38,7 @@ public class LanguageTableTests
             ? ["TexSlectScrew", "TexMoveScrew", "TexGreat", "TexFeedTip", "TexSend", "TexNotice"]
             : [];
 
+        Assert.Equal(240, English.Count);
         Assert.Equal(English.Keys.Except(leftToEnglish).Order(), table.Keys.Order());
         Assert.All(table.Values, text => Assert.DoesNotMatch(@"^\s*$|[{}]", text));
 

@@ -1,6 +1,8 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Pelmora.Headless;
 using Pelmora.Localization;
+using static Pelmora.Localization.LocalLanguage;
 
 namespace Pelmora.Tests.LocalizationTests;
 
@@ -23,22 +25,30 @@ public class LookupTests
     [Fact]
     public void Formatted_texts_put_the_value_where_the_language_wants_it() => Isolated.Run(() =>
     {
-        (LocalLanguage Language, string Took, string Day, string Week, string Expiry)[] cases =
+        (LocalLanguage Language, string Took, string Day, string Prices, string Expiry)[] cases =
         [
-            (LocalLanguage.English, "It took 01:15 to complete!", "Day 7", "$2/week", "7 days"),
-            (LocalLanguage.Thai, "It took 01:15 to complete!", "Day 7", "$2/week", "7 days"),
-            (LocalLanguage.French, "Dépensez 01:15 pour terminer !", "Jour 7", "$2/semaine", "7 jours"),
-            (LocalLanguage.Turkish, "Tamamlamak için 01:15 harcayın!", "Gün 7", "$2/hafta", "7 gün"),
-            (LocalLanguage.Japanese, "01:15 を使って完了してください!", "7日目", "$2/週", "7日後"),
-            (LocalLanguage.ChineseTraditional, "花費01:15完成！", "第7天", "$2/週", "7天後"),
+            (English, "It took 01:15 to complete!", "Day 7", "$/month/week/day", "7 days"),
+            (Thai, "It took 01:15 to complete!", "Day 7", "$/month/week/day", "7 days"),
+            (French, "Dépensez 01:15 pour terminer !", "Jour 7", "$/mois/semaine/jour", "7 jours"),
+            (German, "Geben Sie 01:15 aus, um es abzuschließen!", "Tag 7", "$/Monat/Woche/Tag", "7 Tagen"),
+            (Indonesian, "Belanjakan 01:15 untuk menyelesaikannya!", "Hari 7", "$/bulan/minggu/hari", "7 hari"),
+            (Italian, "Spendi 01:15 per completare!", "Giorno 7", "$/mese/settimana/giorno", "7 giorni"),
+            (Japanese, "01:15 を使って完了してください!", "7日目", "$/月/週/日", "7日後"),
+            (Polish, "Wydaj 01:15, aby ukończyć!", "Dzień 7", "$/miesiąc/tydzień/dzień", "7 dni"),
+            (Portuguese, "Custou 01:15 para completar!", "Dia 7", "$/mês/semana/dia", "7 dias"),
+            (Russian, "Потратьте 01:15, чтобы завершить!", "День 7", "$/месяц/неделя/день", "7 дней"),
+            (Spanish, "¡Gasta 01:15 para completarlo!", "Día 7", "$/mes/semana/día", "7 días"),
+            (Turkish, "Tamamlamak için 01:15 harcayın!", "Gün 7", "$/ay/hafta/gün", "7 gün"),
+            (ChineseTraditional, "花費01:15完成！", "第7天", "$/月/週/天", "7天後"),
         ];
 
-        foreach (var (language, took, day, week, expiry) in cases)
+        foreach (var (language, took, day, prices, expiry) in cases)
         {
             GlobalState.Instance.SetLocaleLanguage(language);
             Assert.Equal(took, Locale.TexTookComplete("01:15"));
             Assert.Equal(day, Locale.TexDay(7));
-            Assert.Equal(week, Locale.TexBonusWeek("$2"));
+            Assert.Equal(prices, Locale.TexBonusMonth("$") + Locale.TexBonusWeek("") + Locale.TexBonusDay(""));
+            Assert.Single(Regex.Matches(Locale.TexSubscriptionDes(7), "7"));
             Assert.Contains(expiry, Locale.TexSubscriptionDes(7));
         }
     });
