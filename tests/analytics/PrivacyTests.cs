@@ -135,6 +135,7 @@ public class PrivacyTests
         rig.Privacy.OpenPrivacyWeb(PrivacyAgreementType.TermsOfService);
         rig.Host.RunFor(21);
         rig.Host.PumpUntil(() => Texts().Contains("Page not available"));
+        Assert.Contains("The server took too long to answer.", Texts());
         Press(rig, "Close");
         Assert.Empty(Panels());
     });
