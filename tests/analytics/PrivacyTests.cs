@@ -115,6 +115,33 @@ public class PrivacyTests
     });
 
     [Fact]
+    public void The_keys_scroll_the_panel_and_Escape_closes_it_without_an_answer() => Isolated.Run(() =>
+    {
+        using var rig = AnalyticsRigWithPanel(out var told);
+        var scroll = Panels().Single().FindAll<ScrollView>().Single();
+        float After(Key key)
+        {
+            Keyboard.ReportKey(key);
+            rig.Host.RunFor(1);
+            return scroll.ScrollPosition;
+        }
+
+        var range = scroll.ScrollRange;
+        Assert.True(range > 0);
+        var lineDown = After(Key.Down);
+        Assert.InRange(After(Key.PageDown), lineDown + 1, range);
+        Assert.Equal(range, After(Key.End));
+        Assert.InRange(After(Key.Up), 0, range - 1);
+        Assert.Equal(0, After(Key.Home));
+
+        Keyboard.ReportKey(Key.Escape);
+        rig.Host.Step(2);
+        Assert.Empty(Panels());
+        Assert.Equal(["close"], told);
+        Assert.False(rig.Privacy.PrivacyIsProcessed());
+    });
+
+    [Fact]
     public void A_published_page_is_shown_as_text_and_a_stalled_one_can_still_be_closed() => Isolated.Run(() =>
     {
         const string Html = """
@@ -135,9 +162,24 @@ public class PrivacyTests
         rig.Privacy.OpenPrivacyWeb(PrivacyAgreementType.TermsOfService);
         rig.Host.RunFor(21);
         rig.Host.PumpUntil(() => Texts().Contains("Page not available"));
+        Assert.Contains("The server took too long to answer.", Texts());
         Press(rig, "Close");
         Assert.Empty(Panels());
     });
+
+    /// <summary>The policy page open in its panel, and what its listeners have been told.</summary>
+    private static AnalyticsRig AnalyticsRigWithPanel(out List<string> told)
+    {
+        var rig = new AnalyticsRig().Started();
+        var heard = new List<string>();
+        var web = rig.Privacy.OpenPrivacyWeb(PrivacyAgreementType.PrivacyPolicy);
+        web.OnAgreeEvent += (_, _) => heard.Add("agree");
+        web.OnRefuseEvent += (_, _) => heard.Add("refuse");
+        web.OnCloseEvent += (_, _) => heard.Add("close");
+        rig.Host.RunFor(0.5);
+        told = heard;
+        return rig;
+    }
 
     private static string VersionPage(string description) =>
         $"""<head><meta  property="og:description" content="{description}"></head>""";

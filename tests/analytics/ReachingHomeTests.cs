@@ -65,6 +65,21 @@ public class ReachingHomeTests
         Assert.Single(game.Sent("privacy_agree"));
     });
 
+    [Fact]
+    public void With_an_event_log_that_cannot_be_opened() => Isolated.Run(() =>
+    {
+        // A folder where the database file belongs cannot be set aside and replaced like a damaged file.
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(folder.Path, "SQLite3", "lib_event_log.db", "in the way"));
+        using var game = GameDriver.AtHome(new GameSetup { DataPath = folder.Path });
+        var statistics = GameContext.Resolve<IAnalysis>()!.GetStatisticsProvider();
+        game.Host.Await(statistics.WaitForCompletion());
+
+        Assert.Equal([("privacy_agree", 0)], game.Host.Await(statistics.QueryEventsCount(["privacy_agree"], 0, 0)));
+        Assert.Single(game.Sent("privacy_agree"));
+        Assert.Equal(InitResult.Success, game.Host.Await(GameContext.Resolve<IAnalysis>()!.InitTask));
+    });
+
     private sealed class WithoutInstallTime : LocalInstallIdentity
     {
         public override long GetFirstInstallTime() => throw new IOException();

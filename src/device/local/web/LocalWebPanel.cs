@@ -52,7 +52,21 @@ public sealed class LocalWebPanel : IWebPanel
 
         var page = answer.IsSuccess
             ? TextPage.FromHtml(answer.Body, new Uri(url).Host)
-            : TextPage.FromText($"The page could not be loaded.\n{answer.Error}", "Page not available");
+            : TextPage.FromText($"The page could not be loaded.\n{Reason(answer)}", "Page not available");
         _view.Show(page, url);
     }
+
+    // In words of our own: the error texts of a failed request may quote whatever the server sent.
+    private static string Reason(HttpAnswer answer) => answer.Failure switch
+    {
+        HttpFailure.ErrorStatus => $"The server answered with the status {(int)answer.Status}.",
+        HttpFailure.NoConnection => "There is no connection to the server.",
+        HttpFailure.NameResolution => "The server's name is not known.",
+        HttpFailure.SecureChannel => "The server's certificate could not be trusted.",
+        HttpFailure.Interrupted => "The connection broke off before the page was complete.",
+        HttpFailure.InvalidResponse => "The server's answer was not a web page.",
+        HttpFailure.Timeout => "The server took too long to answer.",
+        HttpFailure.InvalidAddress => "The address is not a web address.",
+        _ => "Something went wrong on the way.",
+    };
 }

@@ -2,10 +2,14 @@ using System.Numerics;
 
 namespace Pelmora.Device;
 
-/// <summary>The web panel's layout: a title bar, the scrolling text and, in one style, the two answers.</summary>
+/// <summary>
+/// The web panel's layout: a title bar, the scrolling text and, in one style, the two answers. The keys scroll it as
+/// they would a browser's page, and Escape closes it without an answer.
+/// </summary>
 internal sealed class WebPanelView : Column
 {
     private const float BarPadding = 36;
+    private const float WheelNotch = 160;
     private const float ThumbHeight = 220;
     private const float ThumbWidth = 12;
 
@@ -22,6 +26,7 @@ internal sealed class WebPanelView : Column
         _scroll = new ScrollView(_text).Stretched();
         _scroll.Scrolled += PlaceThumb;
 
+        Add(new KeyReader(this, callback));
         var close = new PageButton("Close", callback.OnWebClose).Stretched(Axes.None);
         Add(Bar(new Column(spacing: 12) { Line(_title, close), Line(PageLook.SimulatedTag(), _source) }));
         Add(PageLook.Divider());
@@ -58,6 +63,36 @@ internal sealed class WebPanelView : Column
     private static Widget Bar(Widget content) =>
         content.Stretched(Axes.Horizontal).Padded((PageLook.Margin, BarPadding));
 
+    private void OnKey(Key key, IWebCallback callback)
+    {
+        var page = MathF.Max(1, _scroll.Size.Y / WheelNotch - 1);
+        IDraggable scroll = _scroll;
+        switch (key)
+        {
+            case Key.Up:
+                scroll.Wheel(1);
+                break;
+            case Key.Down:
+                scroll.Wheel(-1);
+                break;
+            case Key.PageUp:
+                scroll.Wheel(page);
+                break;
+            case Key.PageDown:
+                scroll.Wheel(-page);
+                break;
+            case Key.Home:
+                _scroll.ScrollPosition = 0;
+                break;
+            case Key.End:
+                _scroll.ScrollPosition = _scroll.ScrollRange;
+                break;
+            case Key.Escape:
+                callback.OnWebClose();
+                break;
+        }
+    }
+
     private void PlaceThumb()
     {
         var range = _scroll.ScrollRange;
@@ -65,5 +100,15 @@ internal sealed class WebPanelView : Column
         var travel = _scroll.Size.Y - ThumbHeight - 2 * ThumbWidth;
         _thumb.Alpha = range > 0 ? 1 : 0;
         _thumb.Offset = new Vector2(-ThumbWidth, -ThumbWidth - share * travel);
+    }
+
+    /// <summary>Hears the keys for as long as the panel is shown.</summary>
+    private sealed class KeyReader(WebPanelView view, IWebCallback callback) : Component
+    {
+        protected override void OnEnable() => Keyboard.KeyPressed += OnKey;
+
+        protected override void OnDisable() => Keyboard.KeyPressed -= OnKey;
+
+        private void OnKey(Key key) => view.OnKey(key, callback);
     }
 }
