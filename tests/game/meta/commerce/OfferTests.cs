@@ -147,6 +147,10 @@ public sealed class OfferTests
         OpenAndClose<UIPayFailureLogic>(UIPayFailureLogic.DialogName, dialog => dialog.closeButton);
         Assert.Equal(default, Stocks.Now);
         OpenAndClose<UIVipDailyRewardLogic>(WindowUIConfig.UIVipDailyRewardDialog, dialog => dialog.closedButton);
+        ElitePassManager.OpenElitePass();
+        Preferences.SetInt(PlayerPrefsKey.SeasonInstructionGuide, 1);
+        OpenAndClose<UIElitePassInstructionLogic>(WindowUIConfig.UIElitePassInstructionDialog, dialog => dialog.bg);
+        OpenAndClose<UIElitePassLogic>(WindowUIConfig.UIElitePassDialog, dialog => dialog.closedButton);
         Assert.Empty(game.Errors);
     });
 }

@@ -1,3 +1,4 @@
+using Pelmora.Game.LevelPlay;
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
@@ -25,6 +26,24 @@ public sealed class SeasonRulesTests
             Assert.InRange(box.rewardList.Length, 1, 5);
             Assert.All(box.rewardList, entry => Assert.True(entry is { type: <= RewardType.Undo, count: > 0 }));
         });
+    }
+
+    [Fact]
+    public void A_player_who_never_pays_can_buy_props_now_and_then_from_the_sign_in_and_the_free_track()
+    {
+        static int Coins(IEnumerable<(RewardType Type, int Count)> rewards) =>
+            rewards.Where(reward => reward.Type == RewardType.Gold).Sum(reward => reward.Count);
+
+        var week = Coins(WeekSignManager.Rewards.SelectMany(day => day).Select(reward => (reward.type, reward.count)));
+        var freeTrack = Coins(SeasonTrack.Create().eliteassRewardInfos
+            .SelectMany(row => row.normalElitePassReward.rewardList)
+            .Select(reward => (reward.type, reward.count)));
+        int[] props = [new UIBuyResetLogic().Price, new UIBuyUndoLogic().Price, new UIBuyDriverPropLogic().Price,
+            new UIBuyBombLogic().Price];
+
+        // A week of sign-ins buys the cheapest prop; a season of them with the free track, the dearest each week.
+        Assert.True(week >= props.Min(), $"A week of sign-ins pays {week} coins.");
+        Assert.True(4 * week + freeTrack >= 4 * props.Max(), $"A season pays {4 * week + freeTrack} coins.");
     }
 
     [Fact]
