@@ -266,4 +266,16 @@ public class LevelFlowTests
         Assert.DoesNotContain("round_complete", game.EventNames);
         Assert.Empty(game.Errors);
     });
+
+    [Theory]
+    [InlineData(2, "Level 2")]
+    [InlineData(19992, "Level 9997")]
+    [InlineData(19994, "Level 9999+")]
+    public void The_caption_numbers_levels_up_to_9997_and_then_reads_9999_plus(int stage, string caption) =>
+        Isolated.Run(() =>
+        {
+            using var game = OneBar().Start(stage);
+
+            Assert.Equal(caption, GameDriver.TextsOf(game.Level.levelText).Distinct().Single());
+        });
 }
