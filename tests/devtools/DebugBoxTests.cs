@@ -82,7 +82,7 @@ public class DebugBoxTests
         game.TapAll("公共库配置");
         Shown<DebugScrollView>()[0].ScrollPosition = float.MaxValue;
         game.TapAll("Leaky");
-        Assert.Contains("Host: local, ApiKey: ***, clientSecret=***", Texts);
+        Assert.Contains("Host: local, ApiKey: ***, clientSecret=***, RemoteConfigKey: core_event_config", Texts);
 
         var requests = new List<string>();
         ((LocalVibrateClient)Phone.Vibration).Requested += requests.Add;
@@ -225,7 +225,7 @@ public class DebugBoxTests
 
     private sealed class LeakySettings
     {
-        public override string ToString() => "Host: local, ApiKey: 12 34, clientSecret=abc";
+        public override string ToString() => "Host: local, ApiKey: 12 34, clientSecret=abc, RemoteConfigKey: core_event_config";
     }
 
     private sealed record Probe(string Title, List<string> Calls) : IUIDebugPanel

@@ -46,6 +46,10 @@ public class TerminalTests
         RuntimeDebugPanel.Show();
         game.TapAll("×");
         Assert.True(game.Host.CanTap(game.Home._playButton));
+
+        // Closed, the tools leave nothing that runs in a frame.
+        game.RunFor(1);
+        Assert.DoesNotContain(SceneManager.FindAll<Component>(), IsOfTheTools);
         Assert.Empty(game.Errors);
     });
 
@@ -55,8 +59,10 @@ public class TerminalTests
         const string link = "vorn-com.kestrow.pelmora://a.b.c?virtualLog=1";
         using var game = GameDriver.AtHome(new GameSetup { LaunchLink = link });
 
-        Assert.DoesNotContain(
-            SceneManager.FindAll<Component>(), component => component.GetType().Assembly == typeof(DebugBox).Assembly);
+        Assert.DoesNotContain(SceneManager.FindAll<Component>(), IsOfTheTools);
         Assert.False(LogCache.IsEnable);
     });
+
+    private static bool IsOfTheTools(Component component) =>
+        component.GetType().Assembly == typeof(DebugBox).Assembly;
 }

@@ -26,6 +26,9 @@ public sealed class ListView<TItem, TRow> : DebugScrollView where TRow : Widget
     /// <summary>Raised with the clicked item. Rows can be selected only while somebody listens.</summary>
     public event Action<TItem>? Selected;
 
+    /// <summary>Raised late in each frame in which the list shows, just before it binds its rows.</summary>
+    public event Action? Binding;
+
     /// <summary>Call <see cref="Refresh"/> after changing the list or its content.</summary>
     public IReadOnlyList<TItem> Items { get; set; } = [];
 
@@ -39,6 +42,7 @@ public sealed class ListView<TItem, TRow> : DebugScrollView where TRow : Widget
 
     private void BindVisibleRows()
     {
+        Binding?.Invoke();
         Content.Height = Items.Count * _itemHeight;
         if (_goesToEnd || (_isStale && ScrollPosition > ScrollRange))
             ScrollPosition = ScrollRange;

@@ -9,6 +9,7 @@ public sealed class ConsolePanel : IUIDebugPanel
     private readonly List<LogEntry> _shown = [];
     private int _changes = 1;
     private bool _isEnabled;
+    private bool _isRefreshDue;
 
     public string Title => "系统日志";
 
@@ -34,7 +35,7 @@ public sealed class ConsolePanel : IUIDebugPanel
     {
         View ??= CreateView();
         parent.Add(View.ContentRoot);
-        if (Interlocked.Exchange(ref _changes, 0) > 0)
+        if (Interlocked.Exchange(ref _changes, 0) > 0 || _isRefreshDue)
             Refresh();
     }
 
@@ -60,6 +61,7 @@ public sealed class ConsolePanel : IUIDebugPanel
         view.ListenToggle.Changed += () => LogCache.IsEnable = view.ListenToggle.Value;
         view.ClearButton.Clicked += Clear;
         view.LogListView.Items = _shown;
+        view.LogListView.Binding += RefreshIfDue;
         view.LogListView.Selected += view.ShowDetail;
         view.DetailButton.Clicked += CopySelected;
         return view;
@@ -67,8 +69,10 @@ public sealed class ConsolePanel : IUIDebugPanel
 
     private void OnDataChanged()
     {
+        // Filtering the whole cache again for each line would cost a frame dearly once it holds thousands, so the
+        // lines of a frame are shown together, just before the list binds its rows.
         if (_isEnabled && KestrowSyncContext.IsKestrowThread)
-            Refresh();
+            _isRefreshDue = true;
         else if (Interlocked.Increment(ref _changes) == 1)
             KestrowSyncContext.Post(RefreshIfShown);
     }
@@ -79,12 +83,19 @@ public sealed class ConsolePanel : IUIDebugPanel
             Refresh();
     }
 
+    private void RefreshIfDue()
+    {
+        if (_isRefreshDue)
+            Refresh();
+    }
+
     private void Refresh()
     {
         if (View is not { ContentRoot.Parent: not null } view)
             return;
 
         var level = view.LogLevelEnumField.Value;
+        _isRefreshDue = false;
         Interlocked.Exchange(ref _changes, 0);
         LogCache.GetLogEntries(
             _shown,

@@ -14,9 +14,13 @@ public partial class SettingsDrawer(object settings) : ISubPanel
 
     public virtual void DrawGUI(Widget? parent) => parent?.Add(new DebugScrollView(new LongText(Text)).Filling());
 
-    /// <summary>The value of a field with a telling name, unless it only says that there is none.</summary>
+    /// <summary>
+    /// The value of a field with a telling name, unless it only says that there is none. A name that ends in
+    /// "ConfigKey" holds the name of a remote value, which is no secret.
+    /// </summary>
     [GeneratedRegex(
-        @"(?<=(?:key|(?:secret|token|password)\w*) *[:=] *)(?!未配置|null\b)[^\s,][^\r\n,]*", RegexOptions.IgnoreCase)]
+        @"(?<=(?:(?<!config)key|(?:secret|token|password)\w*) *[:=] *)(?!未配置|null\b)[^\s,][^\r\n,]*",
+        RegexOptions.IgnoreCase)]
     private static partial Regex Secret();
 }
 
