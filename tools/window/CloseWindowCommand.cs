@@ -66,7 +66,8 @@ internal static class CloseWindowCommand
 
     private static List<nuint> FindWindows()
     {
-        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{Application.ProductName}$"])
+        string[] arguments = ["search", "--onlyvisible", "--name", $"^{Application.ProductName}$"];
+        var search = new ProcessStartInfo("xdotool", arguments)
         {
             RedirectStandardOutput = true,
         };
@@ -84,7 +85,8 @@ internal static class CloseWindowCommand
         nint display, [MarshalAs(UnmanagedType.LPUTF8Str)] string name, int onlyIfExists);
 
     [DllImport(X11)]
-    private static extern int XSendEvent(nint display, nuint window, int propagate, nint eventMask, ref ClientMessage message);
+    private static extern int XSendEvent(
+        nint display, nuint window, int propagate, nint eventMask, ref ClientMessage message);
 
     [DllImport(X11)]
     private static extern int XFlush(nint display);

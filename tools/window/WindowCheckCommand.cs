@@ -113,7 +113,7 @@ internal static class WindowCheckCommand
             window.RunFrame(Time.FixedDeltaTime);
     }
 
-    /// <summary>A drag that leaves the window before the button comes up must still end, for the game and widgets.</summary>
+    /// <summary>A drag that leaves the window before the button comes up must still end.</summary>
     private static bool ReleaseOutside(GameWindow window, PressRecorder steps)
     {
         int released = steps.Releases;
