@@ -14,6 +14,7 @@ static int RunCommand(string[] args)
 {
     var root = new RootCommand("Tools for making and checking Pelmora.");
     root.Add(BenchCommand.Create());
+    root.Add(CloseWindowCommand.Create());
     root.Add(DamageCommand.Create());
     root.Add(GalleryCommand.Create());
     root.Add(KillsCommand.Create());

@@ -4,6 +4,7 @@ using System.Text.RegularExpressions;
 using Kestrow.Host;
 using Pelmora.App;
 using Pelmora.Device;
+using Pelmora.DevTools;
 using Pelmora.Headless;
 
 namespace Pelmora.Tests.AppTests;
@@ -66,6 +67,21 @@ public class StartUpTests
         Assert.Equal("localhost", GameContext.Domain());
         Assert.Empty(lines);
         Assert.Empty(host.Errors);
+    });
+
+    [Fact]
+    public void A_developer_link_that_starts_the_game_reaches_the_terminal_and_the_console() => Isolated.Run(() =>
+    {
+        var setup = new GameSetup
+        {
+            IsDebugPackage = true,
+            LaunchLink = $"vorn-{HeadlessOptions.DebugIdentifier}://any?virtualLog=1",
+        };
+        using var game = new GameDriver(setup);
+        game.RunUntil(() => GameDriver.TextsOf(SceneManager.Persistent.Root).Contains("系统日志"));
+
+        Assert.Single(SceneManager.FindAll<RuntimeDebugPanel>());
+        Assert.Empty(game.Errors);
     });
 
     [Fact]

@@ -8,7 +8,9 @@ using SkiaSharp;
 
 namespace Pelmora.Tools;
 
-/// <summary>Checks what no headless test can: that a real window loses no click and draws what the CPU draws.</summary>
+/// <summary>
+/// Checks what no headless test can: that a real window loses no click, misses no release and draws what the CPU draws.
+/// </summary>
 internal static class WindowCheckCommand
 {
     private const int Clicks = 50;
@@ -43,14 +45,17 @@ internal static class WindowCheckCommand
 
         double difference = DifferenceFromCpu(window);
         ClickWithoutDelay(window);
+        int stepped = steps.Presses.Count;
         int inPlace = steps.Presses.Where((position, index) => IsWhereClicked(window, position, index)).Count();
+        bool endsOutside = ReleaseOutside(window, steps);
 
         Console.WriteLine($"{window.GraphicsApi}: differs from the headless picture by {difference:F3} of 255");
         Console.WriteLine(
-            $"{Clicks} clicks: {buttonClicks} reached the button, {steps.Presses.Count} a physics step, {inPlace} in place");
+            $"{Clicks} clicks: {buttonClicks} reached the button, {stepped} a physics step, {inPlace} in place");
+        Console.WriteLine($"A press released outside the window {(endsOutside ? "ends there" : "is never released")}");
         bool isRightApi = window.GraphicsApi == (allowsGl ? "OpenGL" : "Software");
-        bool allArrived = buttonClicks == Clicks && steps.Presses.Count == Clicks && inPlace == Clicks;
-        return isRightApi && allArrived && difference <= AllowedDifference ? 0 : 1;
+        bool allArrived = buttonClicks == Clicks && stepped == Clicks && inPlace == Clicks;
+        return isRightApi && allArrived && endsOutside && difference <= AllowedDifference ? 0 : 1;
     }
 
     private static Canvas SampleScene() => new(sortingOrder: 0)
@@ -91,15 +96,38 @@ internal static class WindowCheckCommand
                 "click", "--window", "0", "--delay", "0", "1",
             }),
         ];
-        using var clicker = Process.Start("xdotool", arguments);
+        Drive(window, arguments);
+    }
+
+    /// <summary>Runs frames while xdotool works, and then for long enough that every press has had its step.</summary>
+    private static void Drive(GameWindow window, string[] arguments)
+    {
+        using var hand = Process.Start("xdotool", arguments);
         var clock = Stopwatch.StartNew();
-        while (!clicker.HasExited && clock.Elapsed < Patience)
+        while (!hand.HasExited && clock.Elapsed < Patience)
             window.RunFrame();
-        clicker.Kill();
+        hand.Kill();
 
         // One press goes to each step, so a burst takes as many steps to arrive.
         for (int frame = 0; frame < 3 * Clicks; frame++)
             window.RunFrame(Time.FixedDeltaTime);
+    }
+
+    /// <summary>A drag that leaves the window before the button comes up must still end.</summary>
+    private static bool ReleaseOutside(GameWindow window, PressRecorder steps)
+    {
+        int released = steps.Releases;
+        int outside = window.Viewport.PixelWidth + 60;
+        string[] arguments =
+        [
+            "search", "--sync", "--onlyvisible", "--name", $"^{Application.ProductName}$",
+            "mousemove", "--window", "%1", "270", "480", "mousedown", "--window", "0", "1",
+            "mousemove", "--window", "%1", outside.ToString(CultureInfo.InvariantCulture), "480",
+            "mouseup", "--window", "0", "1",
+        ];
+        Drive(window, arguments);
+        bool wasOutside = Vector2.Transform(Input.PointerPosition, window.Viewport.WorldToPixels).X > outside - 1;
+        return wasOutside && !Input.IsPointerDown && steps.Releases == released + 1;
     }
 
     private static int PixelX(int index) => 100 + index * PixelsBetweenClicks;
@@ -111,10 +139,13 @@ internal static class WindowCheckCommand
     {
         public List<Vector2> Presses { get; } = [];
 
+        public int Releases { get; private set; }
+
         protected override void FixedUpdate()
         {
             if (Input.Step.Pressed)
                 Presses.Add(Input.Step.Position);
+            Releases += Input.Step.Released ? 1 : 0;
         }
     }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
     /// <returns>None when there is no sound device; the game then plays in silence.</returns>
     public static Speaker? Open()
     {
+        SilenceAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
@@ -25,6 +26,27 @@ internal sealed unsafe class Speaker(SDL_AudioStream* stream) : IDisposable
     }
 
     public void Dispose() => SDL_DestroyAudioStream(stream);
+
+    /// <summary>
+    /// Keeps the Linux sound library from printing its own errors to the terminal, as it does line after line on a
+    /// machine without a sound card. Going without sound is no fault: the game then plays in silence.
+    /// </summary>
+    private static void SilenceAlsa()
+    {
+        if (OperatingSystem.IsLinux()
+            && NativeLibrary.TryLoad("libasound.so.2", out nint library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        {
+            delegate* unmanaged<nint, int, nint, int, nint, void> ignore = &IgnoreAlsaError;
+            ((delegate* unmanaged<nint, int>)setHandler)((nint)ignore);
+        }
+    }
+
+    /// <summary>The library passes more arguments for its message, which a handler may leave unread.</summary>
+    [UnmanagedCallersOnly]
+    private static void IgnoreAlsaError(nint file, int line, nint function, int error, nint format)
+    {
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Feed(nint state, SDL_AudioStream* stream, int neededBytes, int totalBytes)
