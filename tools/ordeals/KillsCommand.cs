@@ -14,6 +14,9 @@ internal sealed class KillsCommand(string dataPath, Random dice, ConcurrentDicti
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan LongestPlay = TimeSpan.FromSeconds(15);
+
+    /// <summary>Long enough for the monkey to win a level now and then, even on a busy machine.</summary>
+    private static readonly TimeSpan LongestWaitForVictory = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan LongestStart = TimeSpan.FromSeconds(5);
 
     /// <summary>Chance alone would hardly ever hit a save, so most kills lie in wait for one of these files.</summary>
@@ -84,7 +87,7 @@ internal sealed class KillsCommand(string dataPath, Random dice, ConcurrentDicti
         }
         else if (plays)
         {
-            Count($"killed {AwaitMoment()}");
+            Count($"killed {AwaitMoment(game)}");
         }
 
         if (game.HasEnded)
@@ -93,12 +96,15 @@ internal sealed class KillsCommand(string dataPath, Random dice, ConcurrentDicti
         return Judge(game, sales);
     }
 
-    private string AwaitMoment()
+    private string AwaitMoment(Victim game)
     {
-        if (dice.Next(4) == 0)
+        switch (dice.Next(4))
         {
-            Thread.Sleep(LongestPlay * dice.NextDouble());
-            return "at a random moment";
+            case 0:
+                Thread.Sleep(LongestPlay * dice.NextDouble());
+                return "at a random moment";
+            case 1:
+                return AwaitVictory(game) ? "as a level was won" : "at a random moment";
         }
 
         string file = dice.Pick(Ambushes);
@@ -108,6 +114,18 @@ internal sealed class KillsCommand(string dataPath, Random dice, ConcurrentDicti
         watcher.Renamed += (_, _) => written.TrySetResult();
         watcher.EnableRaisingEvents = true;
         return written.Task.Wait(LongestPlay) ? $"as {file} was written" : "at a random moment";
+    }
+
+    /// <summary>Waits for the frame in which the level goes up, which is the moment before it is saved.</summary>
+    private static bool AwaitVictory(Victim game)
+    {
+        bool hasWon = SpinWait.SpinUntil(
+            () => game.HasEnded || game.Said(Stowaway.Has) is [var loaded, .., var now] && LevelOf(now) > LevelOf(loaded),
+            LongestWaitForVictory);
+        return hasWon && !game.HasEnded;
+
+        static int LevelOf(string belongings) =>
+            int.Parse(belongings.Split(' ', ',').SkipWhile(word => word != "Level").ElementAt(2));
     }
 
     private string? Judge(Victim game, int salesAtStart)

@@ -1,4 +1,5 @@
 using System.Collections;
+using Pelmora.Game.LevelPlay;
 using Pelmora.Tools.Monkeys;
 
 namespace Pelmora.Tools.Ordeals;
@@ -18,6 +19,9 @@ internal static class Stowaway
 
     public const string Error = "error ";
 
+    /// <summary>Said once, when the first screw of this run has been lifted off a board.</summary>
+    public const string Lifted = "lifted";
+
     public static void Board(int seed)
     {
         EngineLog.Written += entry =>
@@ -32,7 +36,7 @@ internal static class Stowaway
     private static IEnumerator Report()
     {
         Belongings? reported = null;
-        bool wasAtHome = false;
+        bool wasAtHome = false, hasLifted = false;
         while (true)
         {
             // The frame's changes are complete here, and not yet saved.
@@ -41,6 +45,8 @@ internal static class Stowaway
                 Console.WriteLine(Has + (reported = Belongings.Now));
             if (!wasAtHome && (wasAtHome = Sight.Home is { AcceptsTaps: true }))
                 Console.WriteLine(AtHome + Belongings.Now.Purchases);
+            if (!hasLifted && (hasLifted = LevelTempData.ScrewOutCount > 0))
+                Console.WriteLine(Lifted);
         }
     }
 }
