@@ -76,6 +76,7 @@ public sealed partial class GameSceneActivity
 
         foreach (var info in screws)
             BuildScrew(info, isNewBoard: true);
+        PlateCatalogue.Prepare(plates.Select(plate => plate.type));
         foreach (var info in plates)
             BuildPlate(info, id: metalList.Count + 1);
     }
