@@ -133,6 +133,9 @@ public sealed partial class GameSceneActivity
 
         // A board plays the same way whatever was played before it.
         Physics.Restart();
+
+        // The images of the plates that left went back to the heap, which would keep their pages.
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>
