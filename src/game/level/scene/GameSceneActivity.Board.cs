@@ -76,6 +76,7 @@ public sealed partial class GameSceneActivity
 
         foreach (var info in screws)
             BuildScrew(info, isNewBoard: true);
+        PlateCatalogue.Prepare(plates.Select(plate => plate.type));
         foreach (var info in plates)
             BuildPlate(info, id: metalList.Count + 1);
     }
@@ -132,6 +133,9 @@ public sealed partial class GameSceneActivity
 
         // A board plays the same way whatever was played before it.
         Physics.Restart();
+
+        // The images of the plates that left went back to the heap, which would keep their pages.
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>

@@ -19,6 +19,28 @@ public static class PlateCatalogue
     public static PlateShape Get(MetalType type) =>
         Shapes.GetOrAdd(type, IsFigurePart(type) ? FigureParts.Cut : GeometricPlates.Cut);
 
+    /// <summary>
+    /// Cuts side by side the known types among these that are not cut yet, so that a board with many new parts waits
+    /// for the largest rather than for all. A type that cannot be cut is left for <see cref="Get"/> to report.
+    /// </summary>
+    public static void Prepare(IEnumerable<MetalType> types)
+    {
+        MetalType[] uncut = [.. types.Distinct().Where(IsUncut)];
+        if (uncut.Length < 2)
+            return;
+
+        try
+        {
+            Parallel.ForEach(uncut, type => Get(type));
+        }
+        catch (AggregateException)
+        {
+        }
+
+        static bool IsUncut(MetalType type) =>
+            type > MetalType.DEFAULT && Enum.IsDefined(type) && !Shapes.ContainsKey(type);
+    }
+
     /// <summary>The holes that a plate of a level shows, in the plate's own space.</summary>
     public static Vector2[] DrilledHoles(MetalInfo plate)
     {

@@ -78,25 +78,44 @@ internal static class Polygons
         var triangles = new List<Vector2[]>();
         while (corners.Count >= 3)
         {
-            // The shortest cut first keeps the triangles plump.
-            var ear = Enumerable.Range(0, corners.Count)
-                .Select(i => new[] { corners[i], corners[(i + 1) % corners.Count], corners[(i + 2) % corners.Count] })
-                .Where(triangle => IsEar(triangle, corners))
-                .MinBy(triangle => Vector2.DistanceSquared(triangle[0], triangle[2]))
-                ?? throw new ArgumentException("The outline crosses itself.");
-            triangles.Add(ear);
-            corners.Remove(ear[1]);
+            // The shortest cut first keeps the triangles plump; of equal cuts, the first.
+            int count = corners.Count;
+            int ear = -1;
+            float shortest = 0;
+            for (int i = 0; i < count; i++)
+            {
+                var (a, b, c) = (corners[i], corners[(i + 1) % count], corners[(i + 2) % count]);
+                float cut = Vector2.DistanceSquared(a, c);
+                if ((ear < 0 || Comparer<float>.Default.Compare(cut, shortest) < 0) && IsEar(a, b, c, corners))
+                    (ear, shortest) = (i, cut);
+            }
+
+            if (ear < 0)
+                throw new ArgumentException("The outline crosses itself.");
+
+            var triangle = new[] { corners[ear], corners[(ear + 1) % count], corners[(ear + 2) % count] };
+            triangles.Add(triangle);
+            corners.Remove(triangle[1]);
         }
 
         return triangles;
     }
 
-    private static bool IsEar(Vector2[] triangle, List<Vector2> corners) =>
-        Turn(triangle[0], triangle[1], triangle[2]) >= 0
-        && !corners.Except(triangle).Any(point =>
-            Turn(triangle[0], triangle[1], point) >= 0
-            && Turn(triangle[1], triangle[2], point) >= 0
-            && Turn(triangle[2], triangle[0], point) >= 0);
+    /// <summary>A corner whose triangle turns left and holds no other corner, not even on its edges.</summary>
+    private static bool IsEar(Vector2 a, Vector2 b, Vector2 c, List<Vector2> corners)
+    {
+        if (Turn(a, b, c) < 0)
+            return false;
+
+        foreach (var point in corners)
+        {
+            if (!point.Equals(a) && !point.Equals(b) && !point.Equals(c)
+                && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0)
+                return false;
+        }
+
+        return true;
+    }
 
     private static Vector2[]? Join(Vector2[] first, Vector2[] second)
     {
