@@ -9,12 +9,13 @@ public class InputTests
     public void Every_press_of_one_frame_reaches_a_step_of_its_own() => Isolated.Run(() =>
     {
         using var host = new HeadlessHost();
-        var seen = new List<(float X, bool OverUI)>();
+        var button = new Button().Sized(100);
+        var seen = new List<(float X, Widget? Hit)>();
         int releases = 0;
-        Show(new Button().Sized(100)).Add(new Stepper(() =>
+        Show(button).Add(new Stepper(() =>
         {
             if (Input.Step.Pressed)
-                seen.Add((Input.Step.Position.X, Input.Step.OverUI));
+                seen.Add((Input.Step.Position.X, Input.Step.Hit));
             releases += Input.Step.Released ? 1 : 0;
         }));
 
@@ -25,10 +26,12 @@ public class InputTests
         }
 
         Loop.Frame(0.001);
+        button.Active = false;
         Loop.Frame(0.05);
         host.Step(5);
 
-        Assert.Equal([(0, true), (1, false), (2, false)], seen);
+        // Each press is judged by what it landed on when it was made, not when its step came.
+        Assert.Equal([(0, button), (1, null), (2, null)], seen);
         Assert.Equal(3, releases);
     });
 

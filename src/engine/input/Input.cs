@@ -9,14 +9,21 @@ public enum PointerAction
 
 /// <summary>What the pointer did for one physics step. A press and its release may share a step.</summary>
 /// <param name="Position">In world units: where the press was, or else where the pointer is.</param>
-/// <param name="OverUI">Whether the press landed on a widget that blocks input.</param>
-public readonly record struct StepPointer(bool Pressed, bool Released, bool Held, Vector2 Position, bool OverUI);
+/// <param name="Hit">
+/// For a press, and for as long as it is held: the frontmost widget that blocks input where it landed, taken when the
+/// press was made. The widgets may have changed by the time its step runs.
+/// </param>
+public readonly record struct StepPointer(bool Pressed, bool Released, bool Held, Vector2 Position, Widget? Hit)
+{
+    /// <summary>Whether the press landed on a widget that blocks input.</summary>
+    public bool OverUI => Hit is not null;
+}
 
 /// <summary>The one pointer. Hosts report what it does; widgets see it by frame, game logic by physics step.</summary>
 public static class Input
 {
     private static readonly Queue<(PointerAction Action, Vector2 Position, Action? Other)> Reported = new();
-    private static readonly Queue<(bool IsPress, Vector2 Position, bool OverUI)> Unstepped = new();
+    private static readonly Queue<(bool IsPress, Vector2 Position, Widget? Hit)> Unstepped = new();
 
     /// <summary>Read this in <c>FixedUpdate</c>: every press shows up in exactly one step.</summary>
     public static StepPointer Step { get; private set; }
@@ -63,11 +70,17 @@ public static class Input
 
     internal static void BeginStep()
     {
-        var step = Step with { Pressed = false, Released = false, Position = PointerPosition };
+        var step = Step with
+        {
+            Pressed = false,
+            Released = false,
+            Position = PointerPosition,
+            Hit = Step.Held ? Step.Hit : null,
+        };
         if (Unstepped.TryPeek(out var next) && next.IsPress)
         {
             Unstepped.Dequeue();
-            step = new StepPointer(Pressed: true, Released: false, Held: true, next.Position, next.OverUI);
+            step = new StepPointer(Pressed: true, Released: false, Held: true, next.Position, next.Hit);
         }
 
         if (Unstepped.TryPeek(out next) && !next.IsPress)
@@ -93,7 +106,7 @@ public static class Input
         else if (action == PointerAction.Release && IsPointerDown)
         {
             IsPointerDown = false;
-            Unstepped.Enqueue((false, position, false));
+            Unstepped.Enqueue((false, position, null));
             PointerRouter.Release(position);
         }
     }

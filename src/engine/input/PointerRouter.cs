@@ -47,8 +47,8 @@ internal static class PointerRouter
         return null;
     }
 
-    /// <returns>Whether a widget took the press.</returns>
-    public static bool Press(Vector2 position)
+    /// <returns>The frontmost widget that blocks input where the press landed, if any.</returns>
+    public static Widget? Press(Vector2 position)
     {
         var hit = WidgetAt(position);
         _pressed = Handler<IPressable>(hit);
@@ -57,7 +57,7 @@ internal static class PointerRouter
         if (_pressed != Keyboard.Focus)
             Keyboard.Focus = null;
         SetPressed(true);
-        return hit is not null;
+        return hit;
     }
 
     public static void Move(Vector2 position)

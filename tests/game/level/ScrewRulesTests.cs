@@ -106,6 +106,83 @@ public class ScrewRulesTests
         Assert.Empty(game.Level.matchLockList);
     });
 
+    public enum BlockerMoment
+    {
+        Rises,
+        Falls,
+    }
+
+    public enum SecondTap
+    {
+        OtherScrew,
+        FreeHole,
+        ButtonOverOtherScrew,
+    }
+
+    [Theory]
+    [InlineData(BlockerMoment.Falls, SecondTap.OtherScrew, false, false, true)]
+    [InlineData(BlockerMoment.Falls, SecondTap.FreeHole, false, true, false)]
+    [InlineData(BlockerMoment.Rises, SecondTap.ButtonOverOtherScrew, true, false, false)]
+    public void Two_taps_in_the_frame_in_which_a_key_takes_off_or_lands_are_judged_by_what_they_hit(
+        BlockerMoment moment, SecondTap second, bool firstRaised, bool firstMoved, bool otherRaised)
+    {
+        var (first, other) = (new Vector2(400, 600), new Vector2(-400, 600));
+
+        // The key's blocker rises and falls a set number of frames after the move; a first run counts them.
+        var (rises, falls) = Isolated.Run(() =>
+        {
+            using var game = AfterTheMove();
+            int rises = FramesUntil(game, () => WindowUIManager.Instance.IsLock);
+            return (rises, rises + FramesUntil(game, () => !WindowUIManager.Instance.IsLock));
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = AfterTheMove();
+            var otherOnScreen = game.Level.boardLayout.ToWorld(other) * Screen.UnitsPerWorldUnit;
+            var button = new Button().Sized(200).Floating(x: otherOnScreen.X, y: otherOnScreen.Y);
+            bool isCovered = second == SecondTap.ButtonOverOtherScrew;
+            if (isCovered)
+                new Canvas(DialogOrder.Dialog).With(button).KeepAcrossScenes();
+
+            game.Step((moment == BlockerMoment.Rises ? rises : falls) - 1);
+            Assert.Equal(isCovered, Input.WidgetAt(game.Level.boardLayout.ToWorld(other)) == button);
+            bool wasBlocked = WindowUIManager.Instance.IsLock;
+            foreach (var target in (Vector2[])[first, second == SecondTap.FreeHole ? SecondSpare : other])
+            {
+                var position = game.Level.boardLayout.ToWorld(target);
+                Input.ReportPointer(PointerAction.Press, position);
+                Input.ReportPointer(PointerAction.Release, position);
+            }
+
+            game.Step();
+            Assert.NotEqual(wasBlocked, WindowUIManager.Instance.IsLock);
+            game.Step();
+            game.RunUntil(() => !game.Level.screwMoving, seconds: 2);
+
+            var firstScrew = game.ScrewAt(first);
+            Assert.Equal(
+                (firstRaised, firstMoved, otherRaised),
+                (firstScrew?.isUp == true, firstScrew is null, game.ScrewAt(other)!.isUp));
+        });
+
+        GameDriver AfterTheMove()
+        {
+            var game = new TestBoard().LockedScrew(LeftEnd, key: new(0, -180))
+                .Screws(RightEnd, first, other).Holes(Spare, SecondSpare).Bar(0, 0).Start();
+            Assert.True(game.MoveScrew(RightEnd, Spare));
+            return game;
+        }
+
+        static int FramesUntil(GameDriver game, Func<bool> condition)
+        {
+            int frames = 0;
+            for (; !condition(); frames++)
+                game.Step();
+            return frames;
+        }
+    }
+
     [Fact]
     public void A_tap_on_a_raised_head_lowers_the_screw_although_a_free_hole_is_near() => Isolated.Run(() =>
     {

@@ -31,7 +31,8 @@ public sealed partial class GameSceneActivity
     private void HandleMouseInput()
     {
         // A tap on a button is not for the board. The blocker that is up while a key flies only guards the buttons.
-        bool isForButton = Input.Step.OverUI && !WindowUIManager.Instance.IsLock;
+        // What the press landed on is judged as it was then: the blocker may have come down or gone up since.
+        bool isForButton = Input.Step.Hit is { } hit && !WindowUIManager.Instance.IsBlocker(hit);
         if (screwMoving || doBombOrScrewFx || isForButton)
             return;
 

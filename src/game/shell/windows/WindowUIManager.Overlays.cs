@@ -39,6 +39,9 @@ public sealed partial class WindowUIManager
         _lockGo.SetObjectActive(false);
     }
 
+    /// <summary>Whether a widget is the input blocker, up or not.</summary>
+    public bool IsBlocker(Widget widget) => widget == _lockGo;
+
     /// <summary>Makes the cover ahead of its first use.</summary>
     public void InitLoadUI() => Cover.Node.Active = false;
 
