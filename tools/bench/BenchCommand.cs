@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Pelmora.Desktop;
+using SkiaSharp;
 using Spectre.Console;
 
 namespace Pelmora.Tools.Bench;
@@ -27,10 +28,15 @@ internal static class BenchCommand
 
     private static int Run(string executable)
     {
+        if (!GameSettings.AreInForce)
+            return GameSettings.RunAgainUnderThem();
+
         var startUp = StartUp.Measure(executable);
 
         using var display = new Display();
         using var window = new GameWindow(WindowSize) { WaitsForDisplay = false };
+        window.Show(static (canvas, _) => canvas.Clear(SKColors.Black));
+        double beforeGame = Environment.WorkingSet / BenchSession.Megabyte;
         using var session = new BenchSession(window);
         var board = session.PlayHeaviestBoard();
         var tour = session.TourDialogs();
@@ -45,7 +51,7 @@ internal static class BenchCommand
             Figures.Allocation(board),
             Figures.Start(startUp),
             Figures.Loading(stages),
-            .. Figures.Memory(stages, startUp.BareMegabytes),
+            .. Figures.Memory(stages, startUp.BareMegabytes, beforeGame),
         ];
         Print(figures, $"{window.GraphicsDevice.Name}, {Environment.ProcessorCount} cores");
         foreach (string error in session.Errors)

@@ -56,14 +56,19 @@ internal static class Figures
             $"board {slowest.Label}; median of {stages.Count}: {stages.Median(stage => stage.Load):0.0} ms");
     }
 
-    public static Figure[] Memory(IReadOnlyList<StageSample> stages, double bare)
+    /// <param name="beforeGame">
+    /// This process with its window open, before the game starts: the bare window and what the bench itself has loaded
+    /// by then. It is shown, not taken off, since the game would share some of that code.
+    /// </param>
+    public static Figure[] Memory(IReadOnlyList<StageSample> stages, double bare, double beforeGame)
     {
         double most = stages.Max(stage => stage.Megabytes);
         double before = Reading(0) - bare;
         double after = Reading(BoardsOfGrowth) - bare;
         return
         [
-            new("memory above a bare window", most - bare, 150, " MB", $"at most {most:0} MB, bare {bare:0} MB"),
+            new("memory above a bare window", most - bare, 150, " MB",
+                $"at most {most:0} MB, bare {bare:0} MB; this process before the game {beforeGame:0} MB"),
             new($"its growth over {BoardsOfGrowth} boards", 100 * (after / before - 1), 5, "%",
                 $"from {before:0.0} to {after:0.0} MB"),
         ];

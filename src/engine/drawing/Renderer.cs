@@ -16,10 +16,13 @@ internal readonly record struct DrawnSprite(SKImageInfo Image, SKMatrix Matrix, 
 /// <summary>Draws the loaded scenes on any Skia canvas: the window's on the GPU, or a bitmap's.</summary>
 public static class Renderer
 {
-    /// <summary>Baked images may take as much memory as this many screens.</summary>
-    private const int BudgetInScreens = 9;
+    /// <summary>
+    /// Baked images may take as much memory as this many screens. A board's frame with a dialog over it draws about
+    /// three; whatever more is kept is mostly what screens that are no longer shown have left behind.
+    /// </summary>
+    private const int BudgetInScreens = 4;
 
-    private const long LeastBudget = 16 << 20;
+    private const long LeastBudget = 4 << 20;
 
     private static readonly SceneWalk Walk = new(forInput: false);
     private static readonly DrawContext Context = new();

@@ -33,6 +33,23 @@ public class LevelFlowTests
     });
 
     [Fact]
+    public void A_board_on_another_picture_lets_the_last_picture_go_from_memory() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        var first = game.Level.boardPicture.Picture!;
+        game.Host.Screenshot().Dispose();
+        Assert.NotEmpty(first.Baked);
+
+        Level painted = OneBar();
+        painted.boardIndex = 1;
+        game.Load(painted).WaitForPlay();
+        game.Host.Screenshot().Dispose();
+
+        Assert.Empty(first.Baked);
+        Assert.NotEmpty(game.Level.boardPicture.Picture!.Baked);
+    });
+
+    [Fact]
     public void A_win_without_a_network_waits_for_it_and_counts_its_time_once() => Isolated.Run(() =>
     {
         using var game = OneBar().Start();

@@ -146,7 +146,12 @@ public sealed partial class GameSceneActivity
     {
         Role.CurrentLevelMode = record.levelMode;
         Role.HardLevel = record.isHard;
-        boardPicture.Picture = boards.ElementAtOrDefault(record.boardIndex) ?? boardPicture.Picture;
+        var picture = boards.ElementAtOrDefault(record.boardIndex) ?? boardPicture.Picture;
+
+        // The last board's picture nearly fills the screen, and would stay baked until the budget pushed it out.
+        if (picture != boardPicture.Picture)
+            boardPicture.Picture?.ReleaseImages();
+        boardPicture.Picture = picture;
         _bottomPropLayout.InitPropState(record.propsSelect, level);
     }
 
