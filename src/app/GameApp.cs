@@ -36,7 +36,7 @@ public static class GameApp
         AutoRegistryCompat.AutoRegistryType = typeof(AutoRegistry);
         GameServiceSettings.GeneratedProvider = GameServiceSettingsProvider.Provide;
         Assets.Register(GoogleConsentModeController.GoogleConsentModeSettingsFile, ConsentModeSettingsProvider.Provide);
-        RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus());
+        RuntimeCommandAuthority.UseServerKey(ReadDeveloperKeyModulus);
 
         DeveloperToolsAdapter.Connect();
     }

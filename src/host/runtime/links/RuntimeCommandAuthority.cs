@@ -5,11 +5,16 @@ public static class RuntimeCommandAuthority
 {
     private const string Exponent = "AQAB";
 
+    private static Lazy<RuntimeCommandTokenVerifier> _verifier = new(() => new(null, Exponent));
+
     /// <summary>Refuses every token of a release package until the application has supplied its key.</summary>
-    public static RuntimeCommandTokenVerifier TokenVerifier { get; private set; } = new(null, Exponent);
+    public static RuntimeCommandTokenVerifier TokenVerifier => _verifier.Value;
 
     /// <summary>Trusts the server whose public key has this Base64 modulus.</summary>
-    public static void UseServerKey(string modulus) => TokenVerifier = new(modulus, Exponent);
+    public static void UseServerKey(string modulus) => UseServerKey(() => modulus);
+
+    /// <summary>Reads the key only when the first token comes, since that wakes the system's cryptography.</summary>
+    public static void UseServerKey(Func<string> modulus) => _verifier = new(() => new(modulus(), Exponent));
 
     public static bool ProcessDeepLink(string? url)
     {
