@@ -30,6 +30,7 @@ static void Play(LaunchOptions options)
 
     if (options.SettingsFile is { } settingsFile)
         SettingsFile.Apply(settingsFile);
+    HeadStart.Warm();
     using var display = new Display();
     using var dataFolder = DataFolder.Claim(options.DataPath ?? DataFolder.DefaultPath);
     HeadStart.Begin(dataFolder.Path);
