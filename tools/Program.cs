@@ -7,8 +7,11 @@ using Pelmora.Tools.Monkeys;
 using Pelmora.Tools.Ordeals;
 using Pelmora.Tools.Sounds;
 
-// The bare window is a baseline for start-up, so it must not pay for the command line parser.
-return args is [BareWindow.Argument] ? BareWindow.Run() : RunCommand(args);
+// The bare window is a baseline for start-up, and the bench's game process for memory, so neither may pay for the
+// command line parser.
+if (args is [BareWindow.Argument])
+    return BareWindow.Run();
+return GameSettings.AreInForce ? BenchCommand.RunUnderGameSettings() : RunCommand(args);
 
 static int RunCommand(string[] args)
 {

@@ -22,17 +22,14 @@ internal static class BenchCommand
         {
             executable,
         };
-        command.SetAction(given => Run(given.GetRequiredValue(executable)));
+        command.SetAction(given => GameSettings.RunUnderThem(StartUp.Measure(given.GetRequiredValue(executable))));
         return command;
     }
 
-    private static int Run(string executable)
+    /// <summary>Plays the game in this process, which runs under the game's settings.</summary>
+    public static int RunUnderGameSettings()
     {
-        if (!GameSettings.AreInForce)
-            return GameSettings.RunAgainUnderThem();
-
-        var startUp = StartUp.Measure(executable);
-
+        var startUp = GameSettings.StartUp;
         using var display = new Display();
         using var window = new GameWindow(WindowSize) { WaitsForDisplay = false };
         window.Show(static (canvas, _) => canvas.Clear(SKColors.Black));

@@ -57,8 +57,8 @@ internal static class Figures
     }
 
     /// <param name="beforeGame">
-    /// This process with its window open, before the game starts: the bare window and what the bench itself has loaded
-    /// by then. It is shown, not taken off, since the game would share some of that code.
+    /// This process with its window open, before the game starts: the bare window and the little that the bench loads to
+    /// drive the game. It is shown, not taken off, since the game would share most of that code.
     /// </param>
     public static Figure[] Memory(IReadOnlyList<StageSample> stages, double bare, double beforeGame)
     {

@@ -9,6 +9,9 @@ public class LevelStoreTests
 {
     private const int Boards = 300;
 
+    /// <summary>They follow the 280 regular levels for a player who does not pay.</summary>
+    private const int KeyLevels = Boards - 280;
+
     [Fact]
     public void Every_player_finds_a_board_in_its_place_at_every_stage() => Isolated.Run(() =>
     {
@@ -49,6 +52,33 @@ public class LevelStoreTests
 
         IEnumerable<string> PaidFrom(int first, int count) =>
             Enumerable.Range(first, count).Select(stage => Board(stage, pays: true));
+    });
+
+    [Fact]
+    public void A_long_sitting_keeps_a_block_or_two_and_finds_the_same_boards_in_any_order() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        LevelAudience[] audiences = [new(false, 0), new(true, 0), new(true, 20), new(true, 285)];
+        foreach (var audience in audiences)
+        {
+            var inOrder = LoadStore(host);
+            var most = 0;
+            var boards = Enumerable.Range(0, 1000).ToDictionary(stage => stage, stage =>
+            {
+                var id = inOrder.GetLevel(stage, audience)?.id;
+                most = Math.Max(most, inOrder.MostLevelsInASet);
+                return id;
+            });
+
+            // The first two blocks are read together, with the key levels put in among them.
+            Assert.InRange(most, LevelFiles.BlockSize, 2 * LevelFiles.BlockSize + KeyLevels);
+
+            var shuffled = LoadStore(host);
+            var stages = boards.Keys.ToArray();
+            new Random(7).Shuffle(stages);
+            var moved = stages.Where(stage => shuffled.GetLevel(stage, audience)?.id != boards[stage]);
+            Assert.Empty(moved.Select(stage => $"{audience}: {stage}"));
+        }
     });
 
     [Fact]

@@ -35,6 +35,10 @@ public class LevelAssets
 
     public Level? this[int index] => GetLevel(index);
 
+    /// <summary>The most decoded levels that the store holds for any one of its sets.</summary>
+    internal int MostLevelsInASet =>
+        new[] { _nonPurchaseLevels, _inPurchaseLevels, _specialScope01Level, _specialScope02Level }.Max(set => set.Count);
+
     public static Level DecodeLevel(string secContent)
     {
         var compressed = GameManager.SecAssemblyLine.Clean(secContent)
@@ -96,6 +100,7 @@ public class LevelAssets
         {
             if (!cache.ContainsKey(position))
             {
+                ForgetOtherBlocks(cache, position);
                 load(cache, prefix, position);
             }
 
@@ -119,6 +124,19 @@ public class LevelAssets
                 keyLevels.Add(level.id, level);
             }
         });
+
+    /// <summary>
+    /// Lets go of the levels of other blocks than that of a position about to be read. Play moves on board after board
+    /// and reads a block once in a hundred boards, so the store would otherwise only grow over a long sitting.
+    /// </summary>
+    private static void ForgetOtherBlocks(Dictionary<int, Level> cache, int position)
+    {
+        var block = position / LevelFiles.BlockSize;
+        foreach (var other in cache.Keys.Where(kept => kept / LevelFiles.BlockSize != block).ToList())
+        {
+            cache.Remove(other);
+        }
+    }
 
     /// <summary>Decodes all of a block before any of it is filed, so that a damaged one is tried again.</summary>
     private static Level[] ReadBlock(string prefix, int block)
