@@ -2,6 +2,7 @@ using System.CommandLine;
 using Pelmora.Tools;
 using Pelmora.Tools.Bench;
 using Pelmora.Tools.Gallery;
+using Pelmora.Tools.Launch;
 using Pelmora.Tools.Levels;
 using Pelmora.Tools.Monkeys;
 using Pelmora.Tools.Ordeals;
@@ -21,6 +22,7 @@ static int RunCommand(string[] args)
     root.Add(DamageCommand.Create());
     root.Add(GalleryCommand.Create());
     root.Add(KillsCommand.Create());
+    root.Add(LaunchPicture.Create());
     root.Add(LevelsCommand.Create());
     root.Add(MonkeyCommand.Create());
     root.Add(SoundsCommand.Create());

@@ -32,12 +32,16 @@ static void Play(LaunchOptions options)
         SettingsFile.Apply(settingsFile);
     HeadStart.Warm();
     using var display = new Display();
+    var windowSize = options.WindowSize ?? display.FittingWindowSize();
+    LaunchFrame.Prepare(windowSize);
     using var dataFolder = DataFolder.Claim(options.DataPath ?? DataFolder.DefaultPath);
     HeadStart.Begin(dataFolder.Path);
 
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInstead);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInstead);
-    using var window = new GameWindow(options.WindowSize ?? display.FittingWindowSize());
+    using var window = new GameWindow(windowSize);
+    if (LaunchFrame.Show(window))
+        FirstFrame.Announce();
 
     Chance.Seed(Random.Shared.Next());
     GameApp.Install();

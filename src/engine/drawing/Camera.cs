@@ -5,6 +5,9 @@ namespace Pelmora.Engine;
 /// </summary>
 public sealed class Camera : Node
 {
+    /// <summary>The colour of the bars that a window of another shape leaves beside the screen.</summary>
+    public static readonly SKColor DefaultBackground = 0xFF120F2B;
+
     private Camera() : base("Main Camera") { }
 
     public static Camera Main => field ??= new Camera().KeepAcrossScenes();
@@ -12,7 +15,7 @@ public sealed class Camera : Node
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = Screen.Height / Screen.UnitsPerWorldUnit / 2;
 
-    public SKColor Background { get; set; } = 0xFF120F2B;
+    public SKColor Background { get; set; } = DefaultBackground;
 
     /// <summary>What the camera sees, in world units.</summary>
     public Box View => Box.Around(Position, Screen.Size * (2 * OrthographicSize / Screen.Height));
