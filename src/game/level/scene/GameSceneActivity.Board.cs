@@ -125,7 +125,10 @@ public sealed partial class GameSceneActivity
         screwList.Remove(screw);
     }
 
-    private void ClearBoard()
+    /// <param name="inSight">
+    /// Whether the board is rebuilt in the player's sight, as on a retry, rather than behind the loading curtain.
+    /// </param>
+    private void ClearBoard(bool inSight)
     {
         CleanScrewMetal();
         Return(holeList, _objectPool.RecycleHoleObject);
@@ -134,8 +137,12 @@ public sealed partial class GameSceneActivity
         // A board plays the same way whatever was played before it.
         Physics.Restart();
 
-        // The images of the plates that left went back to the heap, which would keep their pages.
-        NativeHeap.ReturnFreePages();
+        // What the board that left used is garbage now, and its images went back to the heap, which would keep their
+        // pages. A full collection would add its pause to a frame that the player sees.
+        if (inSight)
+            NativeHeap.ReturnFreePages();
+        else
+            SpareMemory.GiveBack();
     }
 
     /// <summary>

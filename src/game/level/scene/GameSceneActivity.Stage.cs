@@ -19,7 +19,7 @@ public sealed partial class GameSceneActivity
     public void LoadLevel(int level, string? from)
     {
         _isBuilt = false;
-        ClearBoard();
+        ClearBoard(inSight: IsRetry(from));
         ResetData(level, from);
         _level = LevelSource(level);
         RecordProgress(level);
