@@ -43,7 +43,7 @@ internal sealed class BenchSession : IDisposable
         _window = window;
 
         // As the game in a window does, which this process stands for.
-        SpareMemory.CompactsManagedHeap = true;
+        SpareMemory.IsEager = true;
         _meter = new FrameMeter(window);
         _game.Host.RunFrame = _meter.RunFrame;
 

@@ -146,6 +146,17 @@ public sealed partial class GameSceneActivity
     }
 
     /// <summary>
+    /// Hands back the several megabytes of pages that baking the new board's images took and freed, which the heap
+    /// would hold for the whole board, once the board has been drawn: behind the curtain, when the curtain has lifted.
+    /// </summary>
+    private async Task ReturnBakingPages()
+    {
+        await Wait.Until(() => !WindowUIManager.Instance.IsShow(WindowUIConfig.UILoadingDialog), Node.Lifetime);
+        await Wait.NextFrame(Node.Lifetime);
+        NativeHeap.ReturnFreePages();
+    }
+
+    /// <summary>
     /// Takes everything but the holes off the board, and ends whatever was on its way to one of the pieces.
     /// </summary>
     private void CleanScrewMetal()

@@ -36,6 +36,8 @@ public sealed partial class GameSceneActivity
         string number = level > LastNumberedStage ? "9999+" : $"{level / RoleManager.StagesPerLevel + 1}";
         levelText.SetText($"{Languages.LEVEL} {number}");
         BuildBoard(holes, screws, plates, _level.boardIndex);
+        if (SpareMemory.IsEager)
+            ReturnBakingPages().Forget();
         _isBuilt = true;
         LevelTempData.PlateCount = metalList.Count;
         if (!string.IsNullOrEmpty(from))
