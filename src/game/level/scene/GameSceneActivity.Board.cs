@@ -125,10 +125,7 @@ public sealed partial class GameSceneActivity
         screwList.Remove(screw);
     }
 
-    /// <param name="inSight">
-    /// Whether the board is rebuilt in the player's sight, as on a retry, rather than behind the loading curtain.
-    /// </param>
-    private void ClearBoard(bool inSight)
+    private void ClearBoard()
     {
         CleanScrewMetal();
         Return(holeList, _objectPool.RecycleHoleObject);
@@ -136,13 +133,24 @@ public sealed partial class GameSceneActivity
 
         // A board plays the same way whatever was played before it.
         Physics.Restart();
+    }
 
-        // What the board that left used is garbage now, and its images went back to the heap, which would keep their
-        // pages. A full collection would add its pause to a frame that the player sees.
+    /// <summary>
+    /// Gives back what the board that left and the load of this one leave behind: the garbage, and the pages of the
+    /// images that went back to the heap, which would keep them.
+    /// </summary>
+    /// <param name="inSight">
+    /// Whether the board was rebuilt in the player's sight, as on a retry, rather than behind the loading curtain. A
+    /// full collection would add its pause to a frame that the player sees.
+    /// </param>
+    private void GiveBackSpareMemory(bool inSight)
+    {
         if (inSight)
             NativeHeap.ReturnFreePages();
         else
             SpareMemory.GiveBack();
+        if (SpareMemory.IsEager)
+            ReturnBakingPages().Forget();
     }
 
     /// <summary>

@@ -19,7 +19,7 @@ public sealed partial class GameSceneActivity
     public void LoadLevel(int level, string? from)
     {
         _isBuilt = false;
-        ClearBoard(inSight: IsRetry(from));
+        ClearBoard();
         ResetData(level, from);
         _level = LevelSource(level);
         RecordProgress(level);
@@ -36,8 +36,7 @@ public sealed partial class GameSceneActivity
         string number = level > LastNumberedStage ? "9999+" : $"{level / RoleManager.StagesPerLevel + 1}";
         levelText.SetText($"{Languages.LEVEL} {number}");
         BuildBoard(holes, screws, plates, _level.boardIndex);
-        if (SpareMemory.IsEager)
-            ReturnBakingPages().Forget();
+        GiveBackSpareMemory(inSight: IsRetry(from));
         _isBuilt = true;
         LevelTempData.PlateCount = metalList.Count;
         if (!string.IsNullOrEmpty(from))
