@@ -44,6 +44,7 @@ static void Play(LaunchOptions options)
         FirstFrame.Announce();
 
     Chance.Seed(Random.Shared.Next());
+    SpareMemory.IsEager = true;
     GameApp.Install();
     Loop.Start(new ApplicationOptions(GameApp.ApplicationId, dataFolder.Path)
     {

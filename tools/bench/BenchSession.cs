@@ -41,6 +41,9 @@ internal sealed class BenchSession : IDisposable
     public BenchSession(GameWindow window)
     {
         _window = window;
+
+        // As the game in a window does, which this process stands for.
+        SpareMemory.IsEager = true;
         _meter = new FrameMeter(window);
         _game.Host.RunFrame = _meter.RunFrame;
 

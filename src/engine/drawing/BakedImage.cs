@@ -48,7 +48,11 @@ internal sealed class BakedImage : IDisposable
             if (_image is not null || _isDisposed)
                 return;
 
-            using var pixels = new SKBitmap(Info);
+            using var pixels = new SKBitmap();
+            long bytes = Info.BytesSize64;
+            if (!pixels.InstallPixels(Info, PixelMemory.Allocate(bytes), Info.RowBytes, FreePixels, bytes))
+                throw new InvalidOperationException($"cannot bake an image of {Info.Width} x {Info.Height}");
+
             int bands = Math.Clamp(Info.Width * Info.Height / PixelsInABand, 1, MostBands);
             if (bands == 1)
                 PaintBand(pixels, 0, 1);
@@ -88,6 +92,8 @@ internal sealed class BakedImage : IDisposable
             _image?.Dispose();
         }
     }
+
+    private static void FreePixels(nint pixels, object bytes) => PixelMemory.Free(pixels, (long)bytes);
 
     private void PaintBand(SKBitmap pixels, int band, int bands)
     {

@@ -133,8 +133,34 @@ public sealed partial class GameSceneActivity
 
         // A board plays the same way whatever was played before it.
         Physics.Restart();
+    }
 
-        // The images of the plates that left went back to the heap, which would keep their pages.
+    /// <summary>
+    /// Gives back what the board that left and the load of this one leave behind: the garbage, and the pages of the
+    /// images that went back to the heap, which would keep them.
+    /// </summary>
+    /// <param name="inSight">
+    /// Whether the board was rebuilt in the player's sight, as on a retry, rather than behind the loading curtain. A
+    /// full collection would add its pause to a frame that the player sees.
+    /// </param>
+    private void GiveBackSpareMemory(bool inSight)
+    {
+        if (inSight)
+            NativeHeap.ReturnFreePages();
+        else
+            SpareMemory.GiveBack();
+        if (SpareMemory.IsEager)
+            ReturnBakingPages().Forget();
+    }
+
+    /// <summary>
+    /// Hands back the several megabytes of pages that baking the new board's images took and freed, which the heap
+    /// would hold for the whole board, once the board has been drawn: behind the curtain, when the curtain has lifted.
+    /// </summary>
+    private async Task ReturnBakingPages()
+    {
+        await Wait.Until(() => !WindowUIManager.Instance.IsShow(WindowUIConfig.UILoadingDialog), Node.Lifetime);
+        await Wait.NextFrame(Node.Lifetime);
         NativeHeap.ReturnFreePages();
     }
 

@@ -36,6 +36,7 @@ public sealed partial class GameSceneActivity
         string number = level > LastNumberedStage ? "9999+" : $"{level / RoleManager.StagesPerLevel + 1}";
         levelText.SetText($"{Languages.LEVEL} {number}");
         BuildBoard(holes, screws, plates, _level.boardIndex);
+        GiveBackSpareMemory(inSight: IsRetry(from));
         _isBuilt = true;
         LevelTempData.PlateCount = metalList.Count;
         if (!string.IsNullOrEmpty(from))
