@@ -30,6 +30,7 @@ static void Play(LaunchOptions options)
 
     if (options.SettingsFile is { } settingsFile)
         SettingsFile.Apply(settingsFile);
+    NativeHeap.Tune();
     HeadStart.Warm();
     using var display = new Display();
     var windowSize = options.WindowSize ?? display.FittingWindowSize();
