@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kestrow.Mediation;
 using Mirevo.Api.Model;
 using Mirevo.Core.Database;
@@ -9,6 +10,30 @@ namespace Pelmora.Tests.MediationTests;
 
 public sealed class LoaderTests
 {
+    // Two units of one network for each full-screen format, and no other network.
+    private const string PriceLadders = """
+        {
+          "errno": 0,
+          "data": {
+            "platforms": [{ "platformId": 50027, "androidAppKey": "local-max" }],
+            "controllers": [
+              {
+                "app_placement_id": "730002",
+                "ad_style": "1",
+                "concurrent": 1025,
+                "ad": [{ "platform_id": 50027, "placement_id": "max-1" }, { "platform_id": 50027, "placement_id": "max-2" }]
+              },
+              {
+                "app_placement_id": "730003",
+                "ad_style": "2",
+                "concurrent": 1025,
+                "ad": [{ "platform_id": 50027, "placement_id": "max-1" }, { "platform_id": 50027, "placement_id": "max-2" }]
+              }
+            ]
+          }
+        }
+        """;
+
     [Fact]
     public void The_dearest_ad_wins_and_a_held_ad_is_not_loaded_twice() => Isolated.Run(() =>
     {
@@ -37,6 +62,31 @@ public sealed class LoaderTests
         Assert.Empty(rig.Game.Errors);
 
         static (Platform, long) Price(AdInfo ad) => (ad.Platform, ad.AdValue.Value);
+    });
+
+    [Theory]
+    [InlineData(AdFormat.Reward, "", "max-1")]                                              // no fills: the first unit
+    [InlineData(AdFormat.Reward, "max-2:9 max-1:1 max-1:1 max-1:1", "max-2")]               // among the last five
+    [InlineData(AdFormat.Interstitial, "max-2:9 max-1:1 max-1:1 max-1:1", "max-1")]         // not among the last three
+    [InlineData(AdFormat.Reward, "max-2:1 max-gone:9", "max-1")]                            // a unit no longer there
+    public void A_price_ladder_starts_from_the_unit_of_the_dearest_recent_fill(
+        AdFormat format, string fills, string asked) => Isolated.Run(() =>
+    {
+        using var rig = new MediationRig(null, ("_cache_m", PriceLadders)).Start();
+        var database = DatabaseHandler.GetInstance();
+        foreach (string fill in fills.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            rig.Game.Host.Await(database.InsertAsync(Fill(fill)));
+
+        rig.Start(rig => format == AdFormat.Reward ? rig.Reward : rig.Interstitial);
+        Assert.Equal([asked], rig.Loaded.Select(ad => ad.UnitId));
+
+        AdFillRecord Fill(string text) => new()
+        {
+            AdFormat = format,
+            Platform = Platform.Applovin,
+            UnitId = text.Split(':')[0],
+            Value = double.Parse(text.Split(':')[1], CultureInfo.InvariantCulture),
+        };
     });
 
     [Fact]

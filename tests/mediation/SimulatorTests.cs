@@ -43,6 +43,29 @@ public sealed class SimulatorTests
         Assert.Empty(rig.Game.Errors);
     });
 
+    [Theory]
+    [InlineData("Close", "ShowNotRewarded")]
+    [InlineData("Fail to show", "ShowFailure")]
+    public void A_page_is_still_up_when_its_button_is_heard_and_tells_of_nothing_after(string button, string result) =>
+        Isolated.Run(() =>
+        {
+            using var rig = Simulated().Start(rig => rig.Reward);
+            rig.TriggerReward();
+            rig.Game.RunFor(1);
+            var page = SceneManager.FindAll<FullScreenComponent>().Single();
+            var heard = new List<bool>();
+            page.OnAdClosedEvent += () => heard.Add(page.Node.IsDestroyed);
+            page.OnAdFailedToShowEvent += _ => heard.Add(page.Node.IsDestroyed);
+
+            rig.Game.Tap(button);
+            rig.Game.RunFor(10);
+
+            Assert.Equal([false], heard);
+            Assert.True(page.Node.IsDestroyed);
+            Assert.Equal([result], rig.Results);
+            Assert.Empty(rig.Game.Sent("reward_ad_impression"));
+        });
+
     [Fact]
     public void The_banner_earns_every_ten_seconds_and_a_second_load_replaces_its_view() => Isolated.Run(() =>
     {

@@ -10,7 +10,7 @@ public sealed class MediationController
 
     public PlatformMedium[] ad = [];
 
-    /// <summary>The number of the request strategy. It is reported, but every load is an auction.</summary>
+    /// <summary>The number of the request strategy: a price ladder (1025), or else an auction.</summary>
     public int concurrent;
 
     /// <summary>Seconds for a unit to answer; 0 takes the default.</summary>

@@ -14,7 +14,9 @@ internal interface IRequestGroup
     event Action<IRequest, IAdErrorClient>? OnSingleFailToLoadEvent;
 }
 
-/// <summary>Asks every unit of a controller, a frame apart, and waits for all of them.</summary>
+/// <summary>
+/// Asks every unit of a controller, a frame apart, and waits for all of them. Of a price ladder, it asks one unit.
+/// </summary>
 internal sealed class RequestGroup(RequestParameter reqParam) : IRequestGroup
 {
     public event Action<IRequest>? OnSingleRequestEvent;
@@ -31,7 +33,7 @@ internal sealed class RequestGroup(RequestParameter reqParam) : IRequestGroup
     {
         var running = new List<Task>();
         reqParam.Controller.ad.InjectIndex();
-        foreach (var medium in reqParam.Controller.ad.Where(medium => medium.Platform.IsNetwork()))
+        foreach (var medium in await UnitsToAskAsync())
         {
             if (running.Count > 0)
                 await Wait.For(new Mirevo.Core.Utils.WaitForFrames(1));
@@ -68,5 +70,15 @@ internal sealed class RequestGroup(RequestParameter reqParam) : IRequestGroup
     {
         L.DoAdRequestFailureBehavior(L.DoAction.In, "onAdFailedToLoad", reqParam, request.AdParam, error);
         OnSingleFailToLoadEvent?.Invoke(request, error);
+    }
+
+    private async Task<IEnumerable<PlatformMedium>> UnitsToAskAsync()
+    {
+        var units = reqParam.Controller.ad.Where(medium => medium.Platform.IsNetwork());
+        if (!reqParam.Controller.IsLadder())
+            return units;
+
+        var start = await PriceLadder.StartAsync(reqParam);
+        return units.Where(medium => medium.Platform != PriceLadder.Network || medium == start);
     }
 }

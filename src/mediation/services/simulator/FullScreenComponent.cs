@@ -47,16 +47,23 @@ internal sealed class FullScreenComponent(
     protected override void Awake()
     {
         triggerClickButton.Clicked += () => OnAdClickEvent?.Invoke();
-        triggerFailToShowButton.Clicked += () =>
+        triggerFailToShowButton.Clicked += () => Finish(() =>
+            OnAdFailedToShowEvent?.Invoke(BaseEditorAdClientBridge.ErrorOf("Monitor click fail to show")));
+        closeButton.Clicked += () => Finish(() => OnAdClosedEvent?.Invoke());
+    }
+
+    // Whoever hears the last event still finds the page up, and hears nothing after it.
+    private void Finish(Action raise)
+    {
+        StopAllRoutines();
+        try
+        {
+            raise();
+        }
+        finally
         {
             Node.Destroy();
-            OnAdFailedToShowEvent?.Invoke(BaseEditorAdClientBridge.ErrorOf("Monitor click fail to show"));
-        };
-        closeButton.Clicked += () =>
-        {
-            Node.Destroy();
-            OnAdClosedEvent?.Invoke();
-        };
+        }
     }
 
     private IEnumerator Play()
