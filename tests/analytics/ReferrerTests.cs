@@ -93,8 +93,34 @@ public class ReferrerTests
         Assert.False(GooglePlayInstallReferrerManager.MccProcessed);
     });
 
+    [Theory]
+    [InlineData(null, "The conversion service is not deployed")] // as shipped, with no service domain
+    [InlineData("""{"host":{"serviceDomain":"a b"}}""", "Invalid URI")]
+    public void An_address_that_cannot_be_made_is_an_error_and_nothing_is_sent(string? settings, string reason) =>
+        Isolated.Run(() =>
+        {
+            var log = new RecordingLog();
+            var http = new RefusingHttp();
+            var options = new HeadlessOptions { Identifier = HeadlessOptions.DebugIdentifier, Settings = settings };
+            using var rig = new AnalyticsRig(options, () =>
+            {
+                Phone.SystemLog = log;
+                Phone.Http = http;
+            }).Started();
+
+            Assert.Contains(log.Lines, line => line.Priority == 6 && line.Message.Contains($"=> {reason}"));
+            Assert.Empty(http.Times);
+        });
+
     private static HeadlessOptions UsingService(string address) =>
         new() { Settings = $$$"""{"analytics":{"conversionAddress":"{{{address}}}"}}""" };
+
+    private sealed class RecordingLog : ISystemLog
+    {
+        public List<(int Priority, string Message)> Lines { get; } = [];
+
+        public void Println(int priority, string tag, string message) => Lines.Add((priority, message));
+    }
 
     private sealed class SilentAboutAdId : LocalInstallIdentity
     {

@@ -56,6 +56,41 @@ public class BuiltInExperimentTests
     });
 
     [Fact]
+    public void A_published_group_outlives_a_start_without_the_document_until_the_document_withdraws_it()
+    {
+        const string Published = "{price:{percent:0,groups:[{},{}],publish:{group:'b'}}}";
+        const string Withdrawn = "{price:{percent:0,groups:[{},{}]}}";
+        using var folder = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Join(folder.Path, "ObjectFiles"));
+        File.WriteAllText(
+            Path.Join(folder.Path, "ObjectFiles", "bui_exp_price.json"),
+            """{"id":12,"experimentName":"price","group":1,"percent":1,"groups":[{"name":1,"weight":1}]}""");
+        (string RemoteValues, ExperimentGroup Group, GroupSource Source)[] starts =
+        [
+            ("{}", A, GroupSource.OriginGroup), // a record stored before published groups were kept
+            (Published, B, GroupSource.DistributeGroup),
+            ("{}", B, GroupSource.DistributeGroup),
+            (Withdrawn, Invalidate, GroupSource.OriginGroup),
+            ("{}", Invalidate, GroupSource.OriginGroup),
+        ];
+        foreach (var (remoteValues, group, source) in starts)
+        {
+            Isolated.Run(() =>
+            {
+                using var rig = Boot(
+                    () =>
+                    {
+                        Publish(remoteValues);
+                        Declared.BuiltInExperiments = [new() { id = 12, experimentName = "price" }];
+                    },
+                    new() { DataPath = folder.Path }).Started();
+                var opened = Opened("price");
+                Assert.Equal((remoteValues, group, source), (remoteValues, opened.Group, opened.GroupSource));
+            });
+        }
+    }
+
+    [Fact]
     public void Unusable_values_of_a_document_fall_back_one_by_one() => Isolated.Run(() =>
     {
         using var rig = Boot();

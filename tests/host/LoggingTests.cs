@@ -25,6 +25,20 @@ public class LoggingTests
         Assert.Equal(log.Printed[1..], log.Cached);
     });
 
+    [Theory]
+    [InlineData("price {0}", false, @"price \{0} \[Log format error: not ready; Args: Unprintable]")]
+    [InlineData("{0} {1}", true, @"\{0} \{1} \[Log format error: .+; Args: Unprintable\[] array\[Unprintable]]")]
+    public void An_argument_that_cannot_be_written_still_lets_the_line_through(
+        string message, bool inArray, string note) => Isolated.Run(() =>
+    {
+        var log = new RecordingLog();
+        using var rig = Boot(log, HeadlessOptions.DebugIdentifier);
+
+        Log.W("Tag", message, inArray ? new[] { new Unprintable() } : (object)new Unprintable());
+
+        Assert.Matches($"^5 KestrowLogTag {note}$", Assert.Single(log.Printed));
+    });
+
     [Fact]
     public void A_release_package_is_silent_until_a_command_switches_logging_on() => Isolated.Run(() =>
     {
@@ -87,6 +101,11 @@ public class LoggingTests
             SettingStore.RegisterSettings(LoggerSettingsProvider.Provide());
             Log.Install();
         }
+    }
+
+    private sealed class Unprintable
+    {
+        public override string ToString() => throw new InvalidOperationException("not ready");
     }
 
     private sealed class RecordingLog : ISystemLog, ILogCache, ILogConsole

@@ -38,8 +38,17 @@ internal static partial class MccUtils
 
         try
         {
-            if (GameContext.ServiceAddress(PlatformLoggers.Setting.ConversionAddress) is { } service)
-                SendRequestWithRetry($"{service}/mcc?{Query(adIdValid ? adId : null, gclid)}", callback).Forget();
+            var address = PlatformLoggers.Setting.ConversionAddress;
+            if (GameContext.ServiceAddress(address) is not { } service)
+            {
+                Log(
+                    $"The conversion service is not deployed (address \"{address}\", service domain " +
+                    $"\"{GameContext.Domain()}\"); nothing is sent.",
+                    LogLevel.Error);
+                return;
+            }
+
+            SendRequestWithRetry($"{service}/mcc?{Query(adIdValid ? adId : null, gclid)}", callback).Forget();
         }
         catch (Exception error)
         {

@@ -1,7 +1,9 @@
+using Newtonsoft.Json;
+
 namespace Kestrow.Config;
 
 /// <summary>An experiment that a remote document defines, with what this user drew in it.</summary>
-public sealed class BuiltInExperiment : DistributableExperiment
+public sealed class BuiltInExperiment : DistributableExperiment, ISerializationHooks
 {
     internal const double NotDrawn = -1;
 
@@ -24,6 +26,12 @@ public sealed class BuiltInExperiment : DistributableExperiment
     public string condition = "";
     public BuiltInExpPublishConfig? publish;
 
+    // Kept, unlike a local experiment's: a start that finds no document uses the stored record as it is, and the
+    // group it reports must still be the published one that its source names. A record stored without it reads none.
+    [Serialized]
+    [JsonProperty(nameof(DistributeGroup))]
+    private ExperimentGroup _distributeGroup;
+
     public BuiltInExperiment(BuiltInRemoteExpConfig config) => Sync(config);
 
     private BuiltInExperiment()
@@ -39,7 +47,7 @@ public sealed class BuiltInExperiment : DistributableExperiment
     /// <summary>The group in force with its configuration; none while the user is in no group.</summary>
     public IDynamicGroupInfo? Current => Find(Group);
 
-    internal override bool IsDamaged => base.IsDamaged || groups.Any(entry => entry is null);
+    internal override bool IsDamaged => base.IsDamaged || DistributeGroup < 0 || groups.Any(entry => entry is null);
 
     internal bool PublishesAGroup => publish != null && Find(publish.group) != null;
 
@@ -74,6 +82,10 @@ public sealed class BuiltInExperiment : DistributableExperiment
     public void RandomGroup() =>
         group = WeightedDraw.Position(Weights) is { } position ? groups[position].name : ExperimentGroup.Invalidate;
 
+    public void OnBeforeSerialize() => _distributeGroup = DistributeGroup;
+
+    public void OnAfterDeserialize() => DistributeGroup = _distributeGroup;
+
     /// <summary>Draws a group if the user's random value lies within the share, and says whether it does.</summary>
     internal bool TryJoin()
     {
@@ -84,6 +96,22 @@ public sealed class BuiltInExperiment : DistributableExperiment
 
         RandomGroup();
         return true;
+    }
+
+    /// <summary>
+    /// Takes the group that a document publishes to this user, or with <c>Invalidate</c> takes it back; true when that
+    /// changed the record.
+    /// </summary>
+    internal bool Publish(ExperimentGroup published)
+    {
+        if (published == DistributeGroup)
+            return false;
+
+        if (published == ExperimentGroup.Invalidate)
+            DistributeGroup = published;
+        else
+            DistributeGroupTo(published);
+        return DistributeGroup == published;
     }
 
     internal override void ClearGroups()

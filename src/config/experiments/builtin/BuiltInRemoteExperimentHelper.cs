@@ -18,8 +18,11 @@ public static partial class BuiltInRemoteExperimentHelper
             : ShouldReGroup(stored, fresh) ? Regroup(jsonExpression, stored, fresh)
             : Continue(stored!, fresh);
 
-        if (fresh.PublishesAGroup && jsonExpression.IsMatchCondition(fresh.publish!.condition))
-            opened?.DistributeGroupTo(fresh.publish.group);
+        var published = fresh.PublishesAGroup && jsonExpression.IsMatchCondition(fresh.publish!.condition)
+            ? fresh.publish.group
+            : ExperimentGroup.Invalidate;
+        if (opened?.Publish(published) == true)
+            opened.Save();
 
         return opened;
     }

@@ -3,8 +3,10 @@ namespace Kestrow.Config;
 /// <summary>An experiment whose group the server can overrule.</summary>
 public abstract class DistributableExperiment : StaticGroupExperiment
 {
-    /// <summary>Settled anew at every start and never stored, so that the server can take it back.</summary>
-    public ExperimentGroup DistributeGroup { get; private set; }
+    /// <summary>
+    /// Settled anew at every start, so that the server can take it back; only a built-in experiment also stores it.
+    /// </summary>
+    public ExperimentGroup DistributeGroup { get; private protected set; }
 
     public override ExperimentGroup Group =>
         DistributeGroup != ExperimentGroup.Invalidate ? DistributeGroup : base.Group;

@@ -22,7 +22,18 @@ internal static class Utils
         _ => Plain(value),
     };
 
-    private static string Plain(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+    private static string Plain(object? value)
+    {
+        try
+        {
+            return Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        }
+        catch (Exception)
+        {
+            // An argument that cannot write itself is named by its type, so that the note still says what it was.
+            return value!.GetType().Name;
+        }
+    }
 
     private static string Format(string message, object?[]? args)
     {
@@ -33,7 +44,8 @@ internal static class Utils
         {
             return string.Format(CultureInfo.InvariantCulture, message, args);
         }
-        catch (FormatException error)
+        // Besides a bad pattern, an argument's own formatting may throw anything; logging must not pass that on.
+        catch (Exception error)
         {
             return $"{message} [Log format error: {error.Message}; Args: {string.Join(", ", args.Select(ToText))}]";
         }
