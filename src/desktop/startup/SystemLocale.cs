@@ -7,6 +7,7 @@ namespace Pelmora.Desktop;
 /// <summary>The language that the user has chosen for the system.</summary>
 internal static partial class SystemLocale
 {
+    /// <summary>The culture's name, such as "fa-IR"; empty when the system names none.</summary>
     public static string Name => Choose(
         Environment.GetEnvironmentVariable,
         () => OperatingSystem.IsMacOS() ? MacPreferredLanguage() : null,
@@ -23,7 +24,19 @@ internal static partial class SystemLocale
         [
             () => variable("LC_ALL"), () => variable("LC_MESSAGES"), macLanguage, () => variable("LANG"), culture,
         ];
-        return sources.Select(source => source()).FirstOrDefault(name => !string.IsNullOrEmpty(name)) ?? "";
+        return CultureNameOf(sources.Select(source => source()).FirstOrDefault(name => !string.IsNullOrEmpty(name)));
+    }
+
+    /// <summary>Spells a POSIX name as a culture's: "fa_IR.UTF-8" as "fa-IR".</summary>
+    /// <remarks>
+    /// Of language_TERRITORY.codeset@modifier the codeset and the modifier are dropped: "@euro" names a currency, and
+    /// no reader asks for a script. "C" and "POSIX" are the system's untranslated default, no culture. The names of
+    /// Windows and macOS pass unchanged.
+    /// </remarks>
+    private static string CultureNameOf(string? name)
+    {
+        string culture = (name ?? "").Split('.', '@')[0].Replace('_', '-');
+        return culture is "C" or "POSIX" ? "" : culture;
     }
 
     /// <summary>The first language of the user's list in the system settings, such as "zh-Hant-TW".</summary>

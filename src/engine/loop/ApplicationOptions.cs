@@ -5,7 +5,7 @@ namespace Pelmora.Engine;
 /// <param name="DataPath">The folder that everything is saved under.</param>
 public sealed record ApplicationOptions(string Identifier, string DataPath)
 {
-    /// <summary>The system's locale name as the system spells it, such as "de-DE" or "zh_TW.UTF-8".</summary>
+    /// <summary>The culture of the system's language, such as "de-DE" or "zh-Hant-TW"; empty for none.</summary>
     public string Locale { get; init; } = "en-US";
 
     /// <summary>The link that the application was started with, or empty.</summary>

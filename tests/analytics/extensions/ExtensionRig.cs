@@ -2,6 +2,7 @@ using System.Reflection;
 using Kestrow.Analytics;
 using Kestrow.Analytics.Extensions;
 using Kestrow.Host;
+using Microsoft.Extensions.Time.Testing;
 using Mirevo.Api;
 using Mirevo.Api.Model;
 using Newtonsoft.Json.Linq;
@@ -28,6 +29,11 @@ internal static class ExtensionRig
     /// <summary>Adds a step that runs when the data folder is known and no package has started.</summary>
     public static GameSetup Prepared(this GameSetup setup, Action prepare) =>
         setup with { Install = setup.Install + (() => Loop.On(LoadPhase.AfterAssembliesLoaded, prepare)) };
+
+    /// <summary>A device whose local time is so many minutes ahead of UTC.</summary>
+    public static GameSetup InZone(GameSetup setup, int minutes) => setup.Prepared(() =>
+        ((FakeTimeProvider)Clock.Provider).SetLocalTimeZone(
+            TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromMinutes(minutes), "test", "test")));
 
     /// <summary>Sends an event long before any rule is bound.</summary>
     public static GameSetup SendingAtStartUp(this GameSetup setup, string eventName) =>

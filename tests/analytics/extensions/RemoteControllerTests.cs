@@ -4,7 +4,6 @@ using Kestrow.Config;
 using Kestrow.Host;
 using Kestrow.Mediation;
 using Kestrow.Purchasing;
-using Microsoft.Extensions.Time.Testing;
 using Pelmora.Headless;
 using Pelmora.Tests.ConfigTests;
 using static Pelmora.Tests.ExtensionsTests.ExtensionRig;
@@ -153,10 +152,6 @@ public class RemoteControllerTests
         Assert.Equal(InitResult.Failure, game.Host.Await(GameContext.Resolve<TagEventExtension>()!.InitTask));
         Assert.Equal(InitResult.Failure, game.Host.Await(Controller.InitTask));
     });
-
-    private static GameSetup InZone(GameSetup setup, int minutes) => setup.Prepared(() =>
-        ((FakeTimeProvider)Clock.Provider).SetLocalTimeZone(
-            TimeZoneInfo.CreateCustomTimeZone("test", TimeSpan.FromMinutes(minutes), "test", "test")));
 
     /// <summary>Replaces the catalogue with products that cost 9.11 each.</summary>
     private static void Sell(params (string Id, string Currency)[] products)

@@ -114,6 +114,23 @@ public class TagTests
     });
 
     [Fact]
+    public void A_failed_first_fetch_is_retried_ever_more_slowly_until_a_retry_succeeds() => Isolated.Run(() =>
+    {
+        using var game = Start("{}", new() { Offline = true });
+        game.RunFor(200);
+        Application.IsOnline = true;
+        game.RunFor(200);
+
+        // Each fetch reports its result: 2 when nothing could be fetched, 0 when the values came into force.
+        var fetches = game.Sent("lib_remoteconfig_fetch_activate");
+        long[] times = [.. fetches.Select(fetch => (long)fetch["lib_event_timestamp"]!)];
+        var waits = times.Zip(times.Skip(1), (before, after) => Math.Round((after - before) / 1000.0));
+        Assert.Equal(
+            ("2 4 8 16 32 64 64 64", "2 2 2 2 2 2 2 2 0"),
+            (string.Join(' ', waits), string.Join(' ', fetches.Select(fetch => fetch["result"]))));
+    });
+
+    [Fact]
     public void Ecpm_rules_judge_the_stored_history()
     {
         using var folder = new TemporaryFolder();
