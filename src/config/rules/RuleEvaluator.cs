@@ -22,6 +22,8 @@ internal sealed class RuleEvaluator
         AddOperator("missing_some", DataOperators.MissingSome);
         AddOperator("==", OnValues(ValueOperators.AreEqual));
         AddOperator("!=", OnValues(values => !ValueOperators.AreEqual(values)));
+        AddOperator("===", OnValues(ValueOperators.AreIdentical));
+        AddOperator("!==", OnValues(values => !ValueOperators.AreIdentical(values)));
         AddOperator("<", OnValues(values => ValueOperators.AreOrdered(values, order => order < 0)));
         AddOperator("<=", OnValues(values => ValueOperators.AreOrdered(values, order => order <= 0)));
         AddOperator(">", OnValues(values => ValueOperators.AreOrdered(values, order => order > 0)));
@@ -29,6 +31,13 @@ internal sealed class RuleEvaluator
         AddOperator("in", OnValues(ValueOperators.IsIn));
         AddOperator("cat", OnValues(ValueOperators.Concatenate));
         AddOperator("substr", OnValues(ValueOperators.Substring));
+        AddOperator("+", OnValues(ArithmeticOperators.Sum));
+        AddOperator("-", OnValues(ArithmeticOperators.Difference));
+        AddOperator("*", OnValues(ArithmeticOperators.Product));
+        AddOperator("/", OnValues(ArithmeticOperators.Quotient));
+        AddOperator("%", OnValues(ArithmeticOperators.Remainder));
+        AddOperator("min", OnValues(ArithmeticOperators.Least));
+        AddOperator("max", OnValues(ArithmeticOperators.Greatest));
         foreach (var name in ListWalks)
             AddOperator(name, EmptyForNonLists(_operators.GetOperator(name)));
     }
@@ -37,7 +46,7 @@ internal sealed class RuleEvaluator
 
     public JToken Apply(JToken rule, JToken data)
     {
-        // The library's arithmetic reads texts in the current culture, where "1.5" may be fifteen.
+        // The operators that are still the library's must read and write numbers alike in every culture.
         var playersCulture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
