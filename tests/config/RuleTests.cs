@@ -176,6 +176,40 @@ public class RuleTests
         {in:[[2],'12']} => true
         {var:[['a']]} => 1
         {substr:[]} => ''
+        {'+':[{},1]} => NaN
+        {min:[1,{}]} => NaN
+        {'==':[{},{}]} => false
+        {'<':[{},1]} => false
+        {} => {}
+        {if:[{},'apple','banana']} => 'apple'
+        {'?:':[{},1,2]} => 1
+        {'!':[{}]} => false
+        {'!!':[{}]} => true
+        {if:[{'+':['x']},1,2]} => 2
+        {and:[true,1,{}]} => {}
+        {or:[{},1]} => {}
+        {merge:[{},1]} => [{},1]
+        {map:[[{}],{var:''}]} => [{}]
+        {filter:[[1,0,'',[],{},null,'0',[0]],{var:''}]} => [1,{},'0',[0]]
+        {all:[[1,{}],{var:''}]} => true
+        {some:[[[],0,''],{var:''}]} => false
+        {none:[[{}],{var:''}]} => false
+        {and:[]} => false
+        {or:[]} => false
+        {'!':[]} => true
+        {'!!':[]} => false
+        {if:[]} => null
+        {log:[]} => null
+        {map:[]} => []
+        {map:[{var:'list'}]} => [null,null,null]
+        {map:[{var:'b'},1]} => []
+        {filter:[]} => []
+        {all:[]} => false
+        {some:[]} => false
+        {none:[]} => true
+        {reduce:[]} => null
+        {reduce:[{var:'list'},{'+':[{var:'current'},{var:'accumulator'}]}]} => 6
+        {reduce:[{var:'rows'},{cat:[{var:'accumulator'},{var:'current.n'}]}]} => '12'
         """;
 
     [Theory]

@@ -6,17 +6,13 @@ using Operator = System.Func<JsonLogic.Net.IProcessJsonLogic, Newtonsoft.Json.Li
 namespace Kestrow.Config;
 
 /// <summary>The JSON Logic library behind JSON values, with its departures from the standard put right.</summary>
-internal sealed class RuleEvaluator
+internal sealed class RuleEvaluator : IProcessJsonLogic
 {
-    private static readonly string[] ListWalks = ["filter", "all", "some", "none"];
-
     // Not the library's default set, which is one mutable object for the whole process.
     private readonly EvaluateOperators _operators = new();
-    private readonly JsonLogicEvaluator _evaluator;
 
     public RuleEvaluator()
     {
-        _evaluator = new JsonLogicEvaluator(_operators);
         AddOperator("var", DataOperators.Variable);
         AddOperator("missing", DataOperators.Missing);
         AddOperator("missing_some", DataOperators.MissingSome);
@@ -38,8 +34,19 @@ internal sealed class RuleEvaluator
         AddOperator("%", OnValues(ArithmeticOperators.Remainder));
         AddOperator("min", OnValues(ArithmeticOperators.Least));
         AddOperator("max", OnValues(ArithmeticOperators.Greatest));
-        foreach (var name in ListWalks)
-            AddOperator(name, EmptyForNonLists(_operators.GetOperator(name)));
+        AddOperator("!", OnValues(values => !ValueOperators.IsTruthy(values.FirstOrDefault())));
+        AddOperator("!!", OnValues(values => ValueOperators.IsTruthy(values.FirstOrDefault())));
+        AddOperator("and", LogicOperators.And);
+        AddOperator("or", LogicOperators.Or);
+        AddOperator("if", LogicOperators.If);
+        AddOperator("?:", LogicOperators.If);
+        AddOperator("map", ListWalks.Map);
+        AddOperator("filter", ListWalks.Filter);
+        AddOperator("reduce", ListWalks.Reduce);
+        AddOperator("all", ListWalks.All);
+        AddOperator("some", ListWalks.Some);
+        AddOperator("none", ListWalks.None);
+        AddOperator("log", WithNullForNothing(_operators.GetOperator("log")));
     }
 
     public void AddOperator(string name, Operator apply) => _operators.AddOperator(name, apply);
@@ -51,7 +58,7 @@ internal sealed class RuleEvaluator
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         try
         {
-            return ToToken(_evaluator.Apply(rule, ToPlain(data)));
+            return ToToken(Evaluate(rule, ToPlain(data)));
         }
         finally
         {
@@ -70,13 +77,31 @@ internal sealed class RuleEvaluator
 
     public static JToken ToToken(object? value) => value == null ? JValue.CreateNull() : JToken.FromObject(value);
 
+    // The operators are handed this evaluator, so that whatever they evaluate goes through here too.
+    object? IProcessJsonLogic.Apply(JToken? rule, object? data) => Evaluate(rule, data);
+
+    /// <summary>
+    /// An object of one member applies the operator of that name; any other object, an empty one too, is data as
+    /// written. A missing rule, such as an argument left out, is null.
+    /// </summary>
+    private object? Evaluate(JToken? rule, object? data) => rule switch
+    {
+        null => null,
+        JObject { Count: 1 } operation => Operate(operation.Properties().Single(), data),
+        JArray list => list.Select(item => Evaluate(item, data)).ToArray(),
+        _ => ToPlain(rule),
+    };
+
+    private object? Operate(JProperty operation, object? data)
+    {
+        var apply = _operators.GetOperator(operation.Name);
+        JToken[] arguments = operation.Value is JArray list ? [.. list] : [operation.Value];
+        return apply(this, arguments, data);
+    }
+
     private static Operator OnValues<T>(Func<object?[], T> compute) =>
         (logic, arguments, data) => compute([.. arguments.Select(argument => logic.Apply(argument, data))]);
 
-    /// <summary>A variable that is absent walks as an empty list; the library throws instead.</summary>
-    private static Operator EmptyForNonLists(Operator walk) => (logic, arguments, data) =>
-    {
-        var isList = logic.Apply(arguments[0], data) is IEnumerable<object?>;
-        return walk(logic, isList ? arguments : [new JArray(), .. arguments[1..]], data);
-    };
+    private static Operator WithNullForNothing(Operator apply) =>
+        (logic, arguments, data) => apply(logic, arguments is [] ? [JValue.CreateNull()] : arguments, data);
 }

@@ -54,6 +54,17 @@ internal static class ValueOperators
         return values is [_, _, var length, ..] ? rest[..PositionIn(rest, length)] : rest;
     }
 
+    /// <summary>False for null, false, zero, not a number, the empty text and the empty list; true for the rest.</summary>
+    public static bool IsTruthy(object? value) => value switch
+    {
+        null => false,
+        bool flag => flag,
+        string text => text.Length > 0,
+        IEnumerable<object?> list => list.Any(),
+        IDictionary<string, object?> => true,
+        _ => AsNumber(value) is not (0 or double.NaN),
+    };
+
     /// <returns>A list's elements joined by commas, and none for null.</returns>
     public static string AsText(object? value) => value switch
     {
