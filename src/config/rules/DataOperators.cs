@@ -34,8 +34,6 @@ internal static class DataOperators
     {
         IDictionary<string, object?> map => map.TryGetValue(name, out var value) ? value : null,
         IEnumerable<object?> list when int.TryParse(name, out var index) => list.ElementAtOrDefault(index),
-        // The library hands the step of "reduce" an anonymous object of "current" and "accumulator".
-        not (null or string or IEnumerable<object?>) => owner.GetType().GetProperty(name)?.GetValue(owner),
         _ => null,
     };
 }
