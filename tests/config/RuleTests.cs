@@ -111,6 +111,8 @@ public class RuleTests
         {in:['1',[1]]} => false
         {in:[2,[1,{'+':[1,1]}]]} => true
         {in:[null,[null]]} => true
+        {in:[null,'nullable']} => true
+        {in:[null,'none']} => false
         {in:[1,[null,1]]} => true
         {in:[{var:'absent'},['a']]} => false
         {substr:['pelmora',9]} => ''

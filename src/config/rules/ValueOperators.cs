@@ -39,6 +39,8 @@ internal static class ValueOperators
 
     public static bool IsIn(object?[] values) => values switch
     {
+        // Looked for in a text, null is its name, as the standard's own language writes it there.
+        [null, string text, ..] => text.Contains("null", StringComparison.Ordinal),
         [{ } part, string text, ..] => text.Contains(AsText(part), StringComparison.Ordinal),
         [var element, IEnumerable<object?> list, ..] => list.Contains(element),
         _ => false,
