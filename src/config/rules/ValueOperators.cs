@@ -72,6 +72,7 @@ internal static class ValueOperators
     {
         null => "",
         bool flag => JsonConvert.ToString(flag),
+        double number => NumberText.Of(number),
         IEnumerable<object?> list => string.Join(',', list.Select(AsText)),
         IDictionary<string, object?> => ObjectText,
         _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
