@@ -73,25 +73,46 @@ public class LevelFlowTests
     [Fact]
     public void A_stuck_board_counts_down_and_is_revived_with_a_screwdriver_that_must_be_used() => Isolated.Run(() =>
     {
-        using var game = StuckBar().RewardHole(Spare).Start();
+        using var game = StuckBar().RewardHole(Spare).StartEmptyHanded(coins: 300);
+        var dial = game.Level.timeOutText;
 
         game.RunFor(4.9);
-        Assert.False(game.Level.timeOutText.Active);
-        game.RunFor(0.5);
-        Assert.Equal((GameState.TIME_OUT, 5), (GameManager.GameState, game.Level.timeOutText.Number));
+        Assert.False(dial.Active);
+        var numbers = new List<int>();
+        var states = new HashSet<GameState>();
+        game.RunUntil(
+            () =>
+            {
+                if (dial.Active)
+                {
+                    numbers.Add(dial.Number);
+                    states.Add(GameManager.GameState);
+                }
 
-        game.Tap(game.WaitFor<UIStuckReviveLogic>(seconds: 6).buyButton);
+                return game.Find<UIStuckReviveLogic>() is not null;
+            },
+            seconds: 6);
+        Assert.Equal([5, 4, 3, 2, 1], numbers.Distinct());
+        Assert.Equal(numbers.OrderDescending(), numbers);
+        Assert.All(numbers.CountBy(number => number), shown =>
+            Assert.InRange(shown.Value * HeadlessHost.FrameSeconds, 0.95, 1.05));
+        Assert.Equal([GameState.TIME_OUT], states);
+
+        var stuck = game.WaitFor<UIStuckReviveLogic>();
+        game.Tap(stuck.buyButton);
         game.WaitUntilClosed<UIStuckReviveLogic>();
+        Assert.Equal((0, 1), (GameManager.Role.GoldAmount, GameManager.Role.ScrewDriverCount));
         game.Tap(game.Level.guidePageButton);
         game.RunFor(12);
         Assert.True(game.Level.guidePageButton.Active);
-        Assert.Equal(GameState.START, GameManager.GameState);
+        Assert.Equal((GameState.START, 1), (GameManager.GameState, GameManager.Role.ScrewDriverCount));
 
         game.TapBoard(RightEnd);
         game.RunFor(2);
+        Assert.False(game.Level.guidePageButton.Active);
         Assert.True(game.MoveScrew(LeftEnd, RightEnd));
         game.RunUntil(() => GameManager.GameState == GameState.VICTORY, seconds: 3);
-        Assert.Equal(3, GameManager.Role.ScrewDriverCount);
+        Assert.Equal(0, GameManager.Role.ScrewDriverCount);
         Assert.Equal([0L], game.Sent("countdown_done").Select(sent => sent["how"]));
         Assert.Empty(game.Errors);
     });

@@ -32,7 +32,8 @@ public sealed class CoinFlight : Widget
     }
 
     /// <summary>Bursts the coins that are held back out of a world position; ends when the last has landed.</summary>
-    public Task FlyAsync(Vector2 from)
+    /// <param name="launched">Runs once the last coin has set off.</param>
+    public async Task FlyAsync(Vector2 from, Action? launched = null)
     {
         var target = EventBus.Instance.PostCall<Vector3>(Events.ID_MAIN_GOLD_POS).AsVector2();
         int total = _notLanded;
@@ -45,7 +46,13 @@ public sealed class CoinFlight : Widget
             flights.Add(FlyCoinAsync(launch, from, target, share));
         }
 
-        return Task.WhenAll(flights);
+        if (launched is not null)
+        {
+            await Wait.Seconds(launch, Lifetime);
+            launched();
+        }
+
+        await Task.WhenAll(flights);
     }
 
     private async Task FlyCoinAsync(float launch, Vector2 from, Vector2 target, int share)

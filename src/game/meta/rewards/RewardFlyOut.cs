@@ -40,8 +40,11 @@ public sealed class RewardFlyOut : Widget
     /// <summary>Flies the coins into the pill, and then the props.</summary>
     /// <param name="rewards">What has just been credited, and the world position at which each was shown.</param>
     /// <param name="targetOf">The bus request for where a prop belongs; without it, that is the Play button.</param>
+    /// <param name="launched">Runs once everything is on its way: the last coin, or without coins, the props.</param>
     public async Task PlayAsync(
-        IReadOnlyList<(TaskRewards Reward, Vector2 From)> rewards, Func<RewardType, int>? targetOf = null)
+        IReadOnlyList<(TaskRewards Reward, Vector2 From)> rewards,
+        Func<RewardType, int>? targetOf = null,
+        Action? launched = null)
     {
         _panel.Active = false;
         Interactable = false;
@@ -54,8 +57,12 @@ public sealed class RewardFlyOut : Widget
         if (gold is not null && _coins is not null)
         {
             _coins.HoldBack(gold.count);
-            await _coins.FlyAsync(from);
+            await _coins.FlyAsync(from, launched);
             await Wait.Seconds(Beat, Lifetime);
+        }
+        else
+        {
+            launched?.Invoke();
         }
 
         if (props.Count == 0)

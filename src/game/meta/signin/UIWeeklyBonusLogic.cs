@@ -113,8 +113,10 @@ public sealed class UIWeeklyBonusLogic : LogicBase
         foreach (var reward in rewards)
             Rewards.Grant(reward.type, reward.count, source);
 
-        EventBus.Instance.PostEvent(Events.ID_WEEKLY_BONUS_TIP);
-        await skillLayout.PlayAsync([.. rewards.Select((reward, slot) => (reward, tile.GetPropPos(slot)))]);
+        // The home screen's badge goes out when the reward is seen to be on its way, not at the tap.
+        await skillLayout.PlayAsync(
+            [.. rewards.Select((reward, slot) => (reward, tile.GetPropPos(slot)))],
+            launched: () => EventBus.Instance.PostEvent(Events.ID_WEEKLY_BONUS_TIP));
         InternalClose(how: 1);
     }
 

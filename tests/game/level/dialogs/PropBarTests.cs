@@ -58,6 +58,20 @@ public class PropBarTests
     });
 
     [Fact]
+    public void A_board_notes_a_prop_as_held_only_while_its_stock_is_above_nothing() => Isolated.Run(() =>
+    {
+        using var game = OneBar().Start();
+        foreach (var (stock, held) in new[] { (-1, 0), (0, 0), (4, 1) })
+        {
+            GameManager.Role.ScrewDriverCount = GameManager.Role.BombCount = stock;
+            game.Load(OneBar());
+            Assert.Equal((held, held), (LevelTempData.ToolHoldScrewdrive, LevelTempData.ToolHoldBomb));
+        }
+
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void The_guide_gives_two_once_tops_the_stock_up_and_takes_nothing_away() => Isolated.Run(() =>
     {
         using var game = OneBar().Start(GameSceneActivity.ScrewGuideStage, hasSeenGuides: false);

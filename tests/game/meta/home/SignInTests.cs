@@ -79,6 +79,22 @@ public sealed class SignInTests
         Assert.Equal(new Stocks(100), Stocks.Now);
     });
 
+    [Theory]
+    [InlineData(0, 5, 0)]   // 100 coins, which fly in five
+    [InlineData(1, 0, 1)]   // an undo and no coins
+    public void The_badge_goes_out_once_the_whole_reward_is_in_the_air(int claimedDays, int coins, int props) =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.AtHome(
+                Shopper.Returning(stage: 10).With(PlayerPrefsKey.DailyReceiveAwardCount, claimedDays));
+            var dialog = OpenSignIn(game);
+            Assert.True(game.Home._weeklyTip.Active);
+
+            game.Tap(dialog.getButton);
+            game.RunUntil(() => !game.Home._weeklyTip.Active, seconds: 1);
+            Assert.Equal((coins, props), (InTheAir(dialog.goldButton.Parent!), InTheAir(dialog.skillLayout)));
+        });
+
     private static void DoubleTheThirdDay(GameDriver game)
     {
         var dialog = OpenSignIn(game);
@@ -102,6 +118,10 @@ public sealed class SignInTests
         Assert.Equal(["100", "180", "260", "340", "420", "500"], shown);
         Assert.Contains("dailybonus_2x", game.Sent("coin_get")[^1].Values);
     }
+
+    /// <summary>The pictures in a layer of the flight that have come out and not yet landed.</summary>
+    private static int InTheAir(Node layer) =>
+        layer.Children.OfType<Image>().Count(picture => picture is { Active: true, Scale.X: > 0 });
 
     private static UIWeeklyBonusLogic OpenSignIn(GameDriver game)
     {

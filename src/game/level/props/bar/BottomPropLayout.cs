@@ -51,8 +51,8 @@ public sealed partial class BottomPropLayout : Component
         InitPropCount(level);
         bool offersScrewdriver = props.HasFlag(PropsSelect.Screwdirve);
         bool offersBomb = props.HasFlag(PropsSelect.Bomb);
-        LevelTempData.ToolHoldScrewdrive = offersScrewdriver ? Math.Sign(PropKind.Screwdriver.Stock) : NotOffered;
-        LevelTempData.ToolHoldBomb = offersBomb ? Math.Sign(PropKind.Bomb.Stock) : NotOffered;
+        LevelTempData.ToolHoldScrewdrive = Holding(offersScrewdriver, PropKind.Screwdriver);
+        LevelTempData.ToolHoldBomb = Holding(offersBomb, PropKind.Bomb);
 
         restartItem.AddClick(Restart);
         bombItem.AddClick(ClickBomb);
@@ -123,6 +123,9 @@ public sealed partial class BottomPropLayout : Component
             Bus.Unregister(id, listener);
         Bus.Unregister<bool>(Events.ID_UPDATE_UNDO_IMAGE, UpdateUndoImage);
     }
+
+    /// <summary>A stock can fall below zero, which holds none, as 0 does.</summary>
+    private static int Holding(bool isOffered, PropKind prop) => !isOffered ? NotOffered : prop.Stock > 0 ? 1 : 0;
 
     private void ShowArmed(PropItem? armed)
     {
