@@ -12,13 +12,25 @@ public class TextTests
     [InlineData("Сними все пластины", 260, "Сними все|пластины")]
     [InlineData("ネジを外して。次へ", 250, "ネジを外し|て。次へ")]
     [InlineData("取下所有螺絲吧", 170, "取下所有|螺絲吧")]
-    [InlineData("one\n\n<color=#FF000080>t</color><u>wo</u> <b>", 999, "one||two <b>")]
+    [InlineData("one\n\n<color=#FF000080>t</color><u>wo</u> <i>", 999, "one||two <i>")]
     public void Text_wraps_where_its_script_allows(string text, float width, string lines) => Isolated.Run(() =>
     {
         var block = new TextBlock(text, new TextStyle(40), new Vector2(width, 999));
 
         Assert.Equal(lines.Split('|'), block.Lines);
         Assert.Equal((40, false), (block.FontSize, block.HasMissingGlyph));
+    });
+
+    [Fact]
+    public void Bold_text_is_set_one_weight_heavier() => Isolated.Run(() =>
+    {
+        var style = new TextStyle(40) { Weight = FontWeight.SemiBold };
+        var limit = new Vector2(999);
+        var tagged = new TextBlock("<b>Heavy</b>", style, limit);
+
+        Assert.Equal(["Heavy"], tagged.Lines);
+        Assert.Equal(new TextBlock("Heavy", style with { Weight = FontWeight.ExtraBold }, limit).Size, tagged.Size);
+        Assert.NotEqual(new TextBlock("Heavy", style, limit).Size, tagged.Size);
     });
 
     [Fact]

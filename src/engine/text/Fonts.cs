@@ -32,6 +32,9 @@ public static class Fonts
 
     internal static Face MainFace(FontWeight weight) => Main[(int)weight];
 
+    /// <summary>The next heavier weight; there is none above <see cref="FontWeight.Black"/>.</summary>
+    internal static FontWeight Bolder(FontWeight weight) => weight == FontWeight.Black ? weight : weight - 1;
+
     internal static Face? Find(int codePoint, FontWeight weight, FallbackFont preferred)
     {
         if (MainFace(weight).Has(codePoint))

@@ -7,10 +7,11 @@ namespace Pelmora.Engine;
 public sealed record TextLink(int Index, string Id);
 
 /// <summary>A stretch of text with one look.</summary>
-internal sealed record TextSpan(string Text, SKColor? Colour = null, bool IsUnderlined = false, TextLink? Link = null);
+internal sealed record TextSpan(
+    string Text, SKColor? Colour = null, bool IsUnderlined = false, TextLink? Link = null, bool IsBold = false);
 
 /// <summary>
-/// Reads the tags <c>color=#RRGGBB[AA]</c>, <c>u</c>, <c>link=id</c> and <c>br</c>; any other stays as text.
+/// Reads the tags <c>color=#RRGGBB[AA]</c>, <c>b</c>, <c>u</c>, <c>link=id</c> and <c>br</c>; any other stays as text.
 /// </summary>
 internal static partial class RichText
 {
@@ -34,6 +35,9 @@ internal static partial class RichText
                     break;
                 case "/color":
                     look = look with { Colour = colours.TryPop(out var outer) ? outer : null };
+                    break;
+                case "b" or "/b":
+                    look = look with { IsBold = tag.Value == "<b>" };
                     break;
                 case "u" or "/u":
                     look = look with { IsUnderlined = tag.Value == "<u>" };
@@ -63,7 +67,7 @@ internal static partial class RichText
     [GeneratedRegex("""
         <(?: (?<name>color)="?\#(?<value>[0-9A-Fa-f]{6}|[0-9A-Fa-f]{8})"?
            | (?<name>link)="?(?<value>[^">]*)"?
-           | (?<name>/color|/link|/?u|br) )>
+           | (?<name>/color|/link|/?[bu]|br) )>
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Tag();
 }

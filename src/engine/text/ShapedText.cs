@@ -98,9 +98,10 @@ internal sealed class ShapedText
             return;
         }
 
-        var face = Fonts.Find(rune.Value, style.Weight, style.Fallback ?? Fonts.PreferredFallback);
+        var weight = span.IsBold ? Fonts.Bolder(style.Weight) : style.Weight;
+        var face = Fonts.Find(rune.Value, weight, style.Fallback ?? Fonts.PreferredFallback);
         HasMissingGlyph |= face is null;
-        face ??= Fonts.MainFace(style.Weight);
+        face ??= Fonts.MainFace(weight);
         if (face != _pendingFace || (rune.Value == ' ') != (previous.Value == ' '))
             Flush(span);
 

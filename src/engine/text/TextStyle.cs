@@ -39,6 +39,6 @@ public sealed record TextStyle(float Size)
     /// </summary>
     public float SmallestSize { get; init; } = 34;
 
-    /// <summary>Whether colour, underline and link tags are obeyed. Turn it off for text from outside.</summary>
+    /// <summary>Whether colour, bold, underline and link tags are obeyed. Turn it off for text from outside.</summary>
     public bool IsRich { get; init; } = true;
 }
