@@ -105,7 +105,9 @@ public class ConsoleTests
 
         game.Host.Tap(Shown<Label>().Single(label => label.Text.EndsWith(":line 3")));
         game.Step();
-        game.Tap(Shown<DebugButton>().Single(button => button.Caption.Text.Contains(">line 3<")));
+        var detail = Shown<DebugButton>().Single(button => button.Caption.Text.Contains("<b>line 3</b>"));
+        Assert.Equal("line 3", detail.Caption.Block.Lines.First());
+        game.Tap(detail);
         Assert.Equal("line 3\n\n", Keyboard.Clipboard.Text);
 
         game.Press(Key.End);
@@ -114,16 +116,17 @@ public class ConsoleTests
         game.Press(Key.PageUp);
         Assert.DoesNotContain("line 9990", LinesInView(Tag));
         game.Press(Key.Home);
-        game.TapAll("Info[5000]");
+        game.TapAll("✔Info[5000]");
+        Assert.Contains("  Info[5000]", Texts);
         Assert.Equal(["line 1", "line 3"], LinesInView(Tag)[..2]);
         game.Type(Shown<TextField>().Single(), "line 999");
         Assert.Equal(["line 999", "line 9991"], LinesInView(Tag)[..2]);
         game.Type(Shown<TextField>().Single(), "9$");
-        game.TapAll("正则匹配", "锁定滚动");
-        game.Step();
+        game.TapAll("☐正则匹配", "☐锁定滚动");
+        Assert.Contains("☑正则匹配", Texts);
         Assert.Equal(["line 9989", "line 9999"], LinesInView(Tag)[^2..]);
 
-        game.TapAll("监听中", "关闭");
+        game.TapAll("☑监听中", "关闭");
         Assert.False(LogCache.IsEnable);
         Assert.Empty(Shown<GuiWindow>());
         Assert.Empty(game.Errors);
@@ -135,4 +138,5 @@ public class ConsoleTests
         for (int line = 0; line < count; line++)
             LogCache.PushLog(LogPriority.Info + line % 2, Tag, $"line {line}", null);
     }
+
 }

@@ -21,7 +21,7 @@ public class GalleryProofTests
         var style = TextStyles.White(40);
         (Widget Faulty, string Fault)[] cases =
         [
-            (new Label("\u2611", style), "no font"),
+            (new Label("\u0E01", style), "no font"),
             (new Label("Much too long for this", style).Sized(200, 40), "units high"),
             (new Label("Unpronounceable", style).Sized(200, 400), "broken word"),
             (new Label("Edge", style).At(530, 0), "leaves the screen"),

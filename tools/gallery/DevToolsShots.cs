@@ -43,7 +43,12 @@ internal sealed class DevToolsShots : IGallerySet
         Tab("Vibration", "振动调试"),
         LegacyTab("Cheats", "调试面板"),
         LegacyTab("Experiments", "分组实验"),
-        LegacyTab("Log", "系统日志"),
+        Shot("Legacy.Log", game =>
+        {
+            Walk(game.OpenLegacyDebugBox(), ["系统日志"]);
+            game.Step();
+            game.Host.Tap(SceneManager.Persistent.Root.FindAll<Label>().First(row => row.Text.Contains(":Line 6 ")));
+        }),
         LegacyTab("Device", "开发环境"),
         LegacyTab("Settings", "公共库配置", "Analysis"),
         Shot("Legacy.Alert", _ => ObsoleteDebugBox.Alert("操作成功！", MessageType.Info)),

@@ -4,14 +4,20 @@ namespace Pelmora.DevTools;
 [DebugInjector]
 public sealed class ConsolePanelLegacy : IDebugPanel
 {
+    private const string Checked = "☑";
+    private const string UnChecked = "☐";
+
+    private const string Ticked = "✔";
+    private const string Unticked = "  ";
     private const int RowHeight = 20;
 
     private static readonly GuiStyle ListItem = new() { FontSize = 14 };
     private static readonly GuiStyle SelectedRow = new() { Look = DebugTheme.Selection with { Radius = 2 } };
-    private static readonly GuiStyle CheckBoxStyle = GuiSkin.Toggle with { FontSize = 14, Padding = 0 };
+    private static readonly GuiStyle CheckBoxStyle =
+        GuiSkin.Toggle with { FontSize = 14, Padding = 0, Mark = MarkShape.None };
     private static readonly GuiStyle SearchStyle = GuiSkin.TextField with { FontSize = 14, Padding = (5, 0) };
     private static readonly GuiStyle StackTrace = ListItem with { Wraps = true, IsRich = true };
-    private static readonly GuiStyle LogLevelStyle = CheckBoxStyle with { FontSize = 12, Mark = MarkShape.Tick };
+    private static readonly GuiStyle LogLevelStyle = CheckBoxStyle with { FontSize = 12, Align = TextAlign.Centre };
     private static readonly GuiOptions LevelSwitch = new(74, 20);
     private static readonly GuiOptions CheckBox = new(80, 24);
 
@@ -85,7 +91,9 @@ public sealed class ConsolePanelLegacy : IDebugPanel
         foreach (var level in LogCache.AllLogLevels)
         {
             var style = LogLevelStyle with { Colour = level.Color() };
-            bool isOn = Gui.Toggle(_logLevel.HasFlag(level), $"{level}[{LogCache.CountOf(level)}]", style, LevelSwitch);
+            bool isOn = _logLevel.HasFlag(level);
+            string caption = $"{(isOn ? Ticked : Unticked)}{level}[{LogCache.CountOf(level)}]";
+            isOn = Gui.Toggle(isOn, caption, style, LevelSwitch);
             _logLevel = isOn ? _logLevel | level : _logLevel & ~level;
         }
     }
@@ -97,9 +105,9 @@ public sealed class ConsolePanelLegacy : IDebugPanel
             Clear();
 
         SearchFilter = Gui.TextField(SearchFilter, SearchStyle, new GuiOptions(160, 22));
-        _isRegex = Gui.Toggle(_isRegex, "正则匹配", CheckBoxStyle, CheckBox);
-        _lockScroll = Gui.Toggle(_lockScroll, "锁定滚动", CheckBoxStyle, CheckBox);
-        bool listens = Gui.Toggle(LogCache.IsEnable, "监听中", CheckBoxStyle, CheckBox);
+        _isRegex = CheckBoxToggle(_isRegex, "正则匹配");
+        _lockScroll = CheckBoxToggle(_lockScroll, "锁定滚动");
+        bool listens = CheckBoxToggle(LogCache.IsEnable, "监听中");
         if (listens != LogCache.IsEnable)
             LogCache.Listen(listens);
     }
@@ -132,7 +140,10 @@ public sealed class ConsolePanelLegacy : IDebugPanel
 
         var colour = entry.level.Color();
         string tag = $"<color=#{colour.Red:x2}{colour.Green:x2}{colour.Blue:x2}{colour.Alpha:x2}>";
-        if (Gui.Button($"{tag}{entry.message}</color>\n\n{entry.stacktrace}", StackTrace))
+        if (Gui.Button($"{tag}<b>{entry.message}</b></color>\n\n{entry.stacktrace}", StackTrace))
             CopyToClipboard($"{entry.message}\n\n{entry.stacktrace}");
     }
+
+    private static bool CheckBoxToggle(bool value, string text) =>
+        Gui.Toggle(value, (value ? Checked : UnChecked) + text, CheckBoxStyle, CheckBox);
 }
