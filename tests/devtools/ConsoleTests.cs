@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kestrow.Host;
 using Pelmora.DevTools;
 using Pelmora.Headless;
+using SkiaSharp;
 using static Pelmora.Tests.DevToolsTests.Tools;
 using LogLevel = Pelmora.DevTools.LogLevel;
 
@@ -132,6 +133,35 @@ public class ConsoleTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(-1, Key.Up, -1)]
+    [InlineData(-1, Key.Down, 0)]
+    [InlineData(0, Key.Up, 0)]
+    [InlineData(9, Key.Down, 9)]
+    [InlineData(-1, Key.End, 9)]
+    public void The_list_keys_keep_the_selection_within_the_list(int row, Key key, int selected)
+    {
+        var state = new ListViewState(totalRows: 10) { row = row };
+        var view = new ListViewShared.InternalListViewState(state, SKRect.Create(0, 0, 100, 48));
+
+        Assert.True(ListViewShared.SendKey(view, key, totalCols: 1));
+        Assert.Equal(selected, state.row);
+    }
+
+    [Fact]
+    public void Each_list_keeps_its_own_id_from_pass_to_pass() => Isolated.Run(() =>
+    {
+        using var host = new HeadlessHost();
+        Assert.True(DebugBox.OpenPanel<TwoLists>());
+        host.Step();
+        var lists = ((TwoLists)ObsoleteDebugBox.Get()!.FindSingleWindowByPanel<TwoLists>()!.Panel).Lists;
+        int[] ids = [.. lists.Select(list => list.id)];
+        host.Step();
+
+        Assert.Equal(ids, lists.Select(list => list.id));
+        Assert.NotEqual(ids[0], ids[1]);
+    });
+
     /// <summary>Even lines are information, odd ones warnings.</summary>
     private static void WriteLines(int count)
     {
@@ -139,4 +169,25 @@ public class ConsoleTests
             LogCache.PushLog(LogPriority.Info + line % 2, Tag, $"line {line}", null);
     }
 
+    private sealed class TwoLists : IDebugPanel
+    {
+        public ListViewState[] Lists { get; } = [new(totalRows: 3), new(totalRows: 3)];
+
+        public string Title => "";
+
+        public int Priority => 0;
+
+        public int Height => 200;
+
+        public bool InterceptTouchEvent => false;
+
+        public void OnDraw()
+        {
+            foreach (var list in Lists)
+            {
+                foreach (var cell in ListViewGUI.ListView(list, GuiSkin.Box, new GuiOptions(Height: 60)))
+                    Gui.Label($"row {cell.Row}", options: GuiOptions.At(cell.Position) with { Key = cell.Row });
+            }
+        }
+    }
 }

@@ -13,6 +13,7 @@ public sealed class GuiSurface : Canvas
     private readonly Stack<Group> _groups = new();
     private readonly Queue<Key> _keys = new();
     private int _pass;
+    private int _lastControlId;
 
     public GuiSurface(int sortingOrder) : base(sortingOrder)
     {
@@ -64,6 +65,9 @@ public sealed class GuiSurface : Canvas
         return (T)widget;
     }
 
+    /// <summary>Numbers the controls that ask, in the order in which they are drawn in this pass.</summary>
+    internal int NextControlId() => ++_lastControlId;
+
     internal void Push(Widget container) => _groups.Push(new Group(container));
 
     internal void Pop() => _groups.Pop();
@@ -77,6 +81,7 @@ public sealed class GuiSurface : Canvas
     private void RunPass(Action describe)
     {
         _pass++;
+        _lastControlId = 0;
         _groups.Clear();
         Push(this);
         Gui.Surface = this;

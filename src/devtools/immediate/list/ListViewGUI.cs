@@ -18,6 +18,7 @@ public static class ListViewGUI
         using var content = Gui.Area(new GuiOptions(Height: state.totalRows * state.rowHeight + BottomRoom));
 
         var area = (GuiArea)content.Container;
+        state.id = Gui.Surface.NextControlId();
         var view = new ListViewShared.InternalListViewState(state, GUIClipHelper.VisibleRect);
         colWidths ??= [(int)view.Rect.Width];
         for (int row = Math.Max(view.InvisibleRows, 0); row <= Math.Min(view.EndRow, state.totalRows - 1); row++)

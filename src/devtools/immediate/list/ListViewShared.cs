@@ -27,10 +27,11 @@ public static class ListViewShared
         var state = ilvState.State;
         (int Row, int Column)? target = keyCode switch
         {
-            Key.Up => (state.row - 1, state.column),
-            Key.Down => (state.row + 1, state.column),
-            Key.Left => (state.row, state.column - 1),
-            Key.Right => (state.row, state.column + 1),
+            // Up from no selection leaves none, as the keys leave the list's ends alone.
+            Key.Up => (state.row > 0 ? state.row - 1 : state.row, state.column),
+            Key.Down => (state.row < state.totalRows - 1 ? state.row + 1 : state.row, state.column),
+            Key.Left => (state.row, Math.Max(state.column - 1, 0)),
+            Key.Right => (state.row, Math.Min(state.column + 1, totalCols - 1)),
             Key.Home => (0, state.column),
             Key.End => (state.totalRows - 1, state.column),
             Key.PageUp or Key.PageDown => (DoLvPageUpDown(ilvState, state.row, keyCode == Key.PageUp), state.column),
@@ -39,8 +40,7 @@ public static class ListViewShared
         if (target is not var (row, column))
             return false;
 
-        state.row = Math.Clamp(row, 0, state.totalRows - 1);
-        state.column = Math.Clamp(column, 0, totalCols - 1);
+        (state.row, state.column) = (row, column);
         state.scrollPos = ListViewScrollToRow(ilvState, state.row);
         return true;
     }

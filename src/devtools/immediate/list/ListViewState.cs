@@ -12,6 +12,9 @@ public sealed class ListViewState
     public int totalRows;
     public int rowHeight;
 
+    /// <summary>The list's control id in the current pass: the same in every pass while the layout holds.</summary>
+    public int id;
+
     public ListViewState(int totalRows = 0, int rowHeight = RowHeight) => Init(totalRows, rowHeight);
 
     public void Init(int rows, int itemHeight) =>
