@@ -162,6 +162,32 @@ public class DebugBoxTests
     });
 
     [Fact]
+    public void The_legacy_panels_show_in_a_sub_window_on_the_box_background_and_alerts_on_the_plain_one() =>
+        Isolated.Run(() =>
+        {
+            using var game = GameDriver.AtHome(DebugPackage);
+            game.OpenLegacyDebugBox().TapAll("系统日志");
+            DebugBox.OpenPanel<LegacyEnvironmentPanel>();
+            ObsoleteDebugBox.Alert("hello", MessageType.Info);
+            game.Step();
+
+            var background = Picture.Svg("vorn_background");
+            foreach (string caption in new[] { "清除", "设备信息" })
+            {
+                var window = Shown<DebugButton>().First(button => button.Caption.Text == caption)
+                    .FindInParents<GuiWindow>()!;
+                var subWindow = window.FindAll<Pane>()
+                    .Single(pane => pane != window && pane.Look.Fill == GuiSkin.Window.Look.Fill);
+                Assert.Same(background, window.Look.Texture);
+                float share = WindowDelegate.UsefulWidth / WindowDelegate.DesignWidth;
+                Assert.Equal(share, subWindow.Size.X / window.Size.X, precision: 3);
+            }
+
+            var alert = Shown<Label>().Single(label => label.Text == "hello").FindInParents<GuiWindow>()!;
+            Assert.Null(alert.Look.Texture);
+        });
+
+    [Fact]
     public void Every_caption_of_the_tools_has_its_glyphs() => Isolated.Run(() =>
     {
         using var file = new PEReader(File.OpenRead(Path.Combine(AppContext.BaseDirectory, "Pelmora.DevTools.dll")));

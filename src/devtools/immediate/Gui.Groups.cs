@@ -78,6 +78,7 @@ public static partial class Gui
 
     private static GuiScope Group(Axes direction, GuiStyle? style, GuiOptions options)
     {
+        options = options with { Width = style?.FixedWidth ?? options.Width };
         var pane = Next(direction, options, () => new Pane(direction));
         Dress(pane, style ?? GuiSkin.Group, options);
         return new GuiScope(pane);

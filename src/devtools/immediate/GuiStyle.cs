@@ -10,6 +10,9 @@ public sealed record GuiStyle
     /// <summary>The gap between the members of a group.</summary>
     public float Spacing { get; init; } = 3;
 
+    /// <summary>The width of a group in this style, whatever its options ask.</summary>
+    public float? FixedWidth { get; init; }
+
     public float FontSize { get; init; } = 13;
 
     public SKColor Colour { get; init; } = SKColors.White;

@@ -59,6 +59,8 @@ public sealed class DebugWindow : WindowDelegate, IFrameHandler, IDisposable
 
     public override GuiStyle WindowStyle => _isExpand ? base.WindowStyle : ShrinkStyle;
 
+    public override bool CustomBackground => true;
+
     public override bool InterceptTouchEvent => _isExpand && _selected is { InterceptTouchEvent: true };
 
     protected override bool IsMovable => !_isExpand || _selected is not null;

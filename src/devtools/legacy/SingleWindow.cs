@@ -9,6 +9,8 @@ public sealed class SingleWindow(IDebugPanel panel) : WindowDelegate, IDisposabl
 
     public override string WindowTitle { get; } = panel.Title;
 
+    public override bool CustomBackground => true;
+
     public override bool InterceptTouchEvent => panel.InterceptTouchEvent;
 
     public IDebugPanel Panel => panel;

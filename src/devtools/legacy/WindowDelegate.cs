@@ -10,10 +10,20 @@ public abstract class WindowDelegate
     /// <summary>What a window's title, menu and edges add to the height of its panel.</summary>
     protected const int FrameHeight = 65;
 
+    private const string BackgroundTexture = "vorn_background";
+
+    /// <summary>How far in from the texture's edges its corners and border lie.</summary>
+    private const float BackgroundBorder = 24;
+
+    /// <summary>The frame of the panel in a window, as wide as the window's padding leaves room for.</summary>
+    private static readonly GuiStyle SubWindow = GuiSkin.Window with { FixedWidth = UsefulWidth, Padding = 4 };
+
     private static readonly GuiStyle OutsideButton = GuiSkin.Button with
     {
         Look = GuiSkin.Button.Look with { Border = DebugTheme.Window.Border },
     };
+
+    private GuiStyle? _windowStyle;
 
     public SKRect WindowRect;
 
@@ -21,7 +31,14 @@ public abstract class WindowDelegate
 
     public abstract string? WindowTitle { get; }
 
-    public virtual GuiStyle WindowStyle => GuiSkin.Window;
+    /// <summary>The skin's frame, or with <see cref="CustomBackground"/> the box's own; made on first use.</summary>
+    public virtual GuiStyle WindowStyle =>
+        _windowStyle ??= CustomBackground ? Textured(GuiSkin.Window) : GuiSkin.Window;
+
+    public GuiStyle SubWindowStyle => SubWindow;
+
+    /// <summary>Whether the window wears the box's own background, the texture "vorn_background".</summary>
+    public virtual bool CustomBackground => false;
 
     /// <summary>Whether taps beside the window are kept from the game too.</summary>
     public virtual bool InterceptTouchEvent => true;
@@ -41,14 +58,14 @@ public abstract class WindowDelegate
 
     public void ResizeWindow(Vector2 size) => WindowRect.Size = new SKSize(size.X, size.Y);
 
-    /// <summary>Draws a panel, or an empty frame for none, in the room that is left.</summary>
-    protected static void DrawPanel(IDebugPanel? panel)
+    /// <summary>Draws a panel in a sub-window, or an empty frame for none, in the room that is left.</summary>
+    protected void DrawPanel(IDebugPanel? panel)
     {
         using var column = Gui.Column(options: LayoutOptions.ExpandHeight);
 
         // Keyed, so that the next panel does not inherit this one's scroll views and text fields.
         var options = LayoutOptions.ExpandHeight with { Key = panel?.GetHashCode() };
-        using var content = Gui.Column(panel is null ? GuiSkin.Box : null, options);
+        using var content = Gui.Column(panel is null ? GuiSkin.Box : SubWindowStyle, options);
         panel?.OnDraw();
     }
 
@@ -71,4 +88,10 @@ public abstract class WindowDelegate
 
     protected bool ButtonBelow(string text) =>
         Gui.Button(text, OutsideButton, GuiOptions.At(WindowRect.Left + 210, WindowRect.Bottom + 5, 100, 30));
+
+    private static GuiStyle Textured(GuiStyle style) => style with
+    {
+        Look = style.Look with { Texture = Picture.FindSvg(BackgroundTexture), TextureBorder = BackgroundBorder },
+        Colour = SKColors.White,
+    };
 }

@@ -9,7 +9,10 @@ public enum LookState
     Disabled,
 }
 
-/// <summary>The flat background of a control; a state without a colour of its own takes <see cref="Fill"/>.</summary>
+/// <summary>
+/// The background of a control: flat, where a state without a colour of its own takes <see cref="Fill"/>, or a
+/// texture for all states.
+/// </summary>
 public sealed record Look(SKColor Fill, float Radius = 0)
 {
     private const float BorderWidth = 2;
@@ -28,8 +31,20 @@ public sealed record Look(SKColor Fill, float Radius = 0)
     /// <summary>Whether only the upper corners are rounded, as on a title bar.</summary>
     public bool HasSquareBottom { get; init; }
 
+    /// <summary>Stretched over the control, centred on it, in place of the colours; none draws them.</summary>
+    public Picture? Texture { get; init; }
+
+    /// <summary>How far in from its edges the texture keeps its own size, so that its corners stay round.</summary>
+    public Insets TextureBorder { get; init; }
+
     public void Draw(DrawContext context, Box box, LookState state = LookState.Normal)
     {
+        if (Texture is { } texture)
+        {
+            context.DrawSliced(texture, box.Size, TextureBorder, SKColors.White);
+            return;
+        }
+
         float radius = Radius;
         if (Border is { } border)
         {

@@ -18,6 +18,7 @@ public sealed class ConsolePanelLegacy : IDebugPanel
     private static readonly GuiStyle SearchStyle = GuiSkin.TextField with { FontSize = 14, Padding = (5, 0) };
     private static readonly GuiStyle StackTrace = ListItem with { Wraps = true, IsRich = true };
     private static readonly GuiStyle LogLevelStyle = CheckBoxStyle with { FontSize = 12, Align = TextAlign.Centre };
+    private static readonly GuiStyle LevelRow = new() { Spacing = 1 };
     private static readonly GuiOptions LevelSwitch = new(74, 20);
     private static readonly GuiOptions CheckBox = new(80, 24);
 
@@ -87,7 +88,7 @@ public sealed class ConsolePanelLegacy : IDebugPanel
 
     private static void DrawLevels()
     {
-        using var row = Gui.Row(options: LayoutOptions.Height20);
+        using var row = Gui.Row(LevelRow, LayoutOptions.Height20);
         foreach (var level in LogCache.AllLogLevels)
         {
             var style = LogLevelStyle with { Colour = level.Color() };
