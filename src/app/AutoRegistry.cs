@@ -1,4 +1,5 @@
 using Pelmora.Game.Shell;
+using Vorn.Box;
 
 namespace Pelmora.App;
 
@@ -15,7 +16,7 @@ public static class AutoRegistry
     public static void InitializedWhenBeforeSceneLoad()
     {
         GameManager.InitializeGame();
-        DevTools.DebugBox.SetLogCache(false, 0);
+        DebugBox.SetLogCache(false, 0);
         new Target33CompatModule().OnInitialized();
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Pelmora.DevTools;
+using Vorn.Box;
 
 namespace Pelmora.App;
 

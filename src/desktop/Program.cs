@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 using Pelmora.App;
 using Pelmora.Desktop;
 using Pelmora.Device;
-using Pelmora.DevTools;
+using Vorn.Box;
 
 try
 {

@@ -3,8 +3,12 @@ using Kestrow.Host;
 using Pelmora.DevTools;
 using Pelmora.Headless;
 using SkiaSharp;
+using UI.Settings.Window;
+using Vorn.Box;
+using Vorn.List;
 using static Pelmora.Tests.DevToolsTests.Tools;
-using LogLevel = Pelmora.DevTools.LogLevel;
+using LogEntry = Vorn.Box.LogEntry;
+using LogLevel = Vorn.Box.LogLevel;
 
 namespace Pelmora.Tests.DevToolsTests;
 
@@ -38,7 +42,7 @@ public class ConsoleTests
         static string[] Find(
             string text = " ", bool isRegex = false, LogLevel level = LogLevelExtension.All, bool virtualLog = true)
         {
-            var found = new List<DevTools.LogEntry>();
+            var found = new List<LogEntry>();
             LogCache.GetLogEntries(found, level, isRegex, text, virtualLog, debugLog: true);
             return [.. found.Select(entry => entry.message)];
         }
@@ -56,7 +60,7 @@ public class ConsoleTests
         game.Step(2);
         Assert.Equal("line 0", LinesInView(Tag)[0]);
 
-        var list = Shown<ListView<DevTools.LogEntry, LineLabel>>().Single();
+        var list = Shown<ListView<LogEntry, LineLabel>>().Single();
         Input.ReportPointer(PointerAction.Move, list.Position);
         Input.ReportWheel(-3);
         game.RunFor(1);

@@ -9,8 +9,12 @@ using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
 using Pelmora.Localization;
+using Pelmora.Scripts.DebugTools;
 using Pelmora.Tests.ConfigTests;
 using Pelmora.Tests.ExtensionsTests;
+using Veltrane.Kit.Vibrate;
+using Vorn.Annotation;
+using Vorn.Box;
 using static Pelmora.Tests.DevToolsTests.Tools;
 
 namespace Pelmora.Tests.DevToolsTests;
@@ -124,6 +128,23 @@ public class ControlsTests
         game.TapAll("项目信息");
         game.Tap("退出程序");
         game.RunUntil(() => Application.QuitRequested);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void The_panels_of_the_game_and_of_vibration_open_alone_by_their_types() => Isolated.Run(() =>
+    {
+        using var game = GameDriver.AtHome(DebugPackage);
+        game.CloseDialogs();
+        var requests = new List<string>();
+        ((LocalVibrateClient)Phone.Vibration).Requested += requests.Add;
+
+        Assert.True(DebugBox.OpenUIPanel<VibrationPanel>());
+        game.TapAll("重度振动", "×");
+        Assert.Single(requests);
+        Assert.True(DebugBox.OpenPanel<CorrowinPanel>());
+        game.TapAll("金币 +100", "螺丝 + 1");
+        Assert.Equal((150, 1), (GameManager.Role.GoldAmount, GameManager.Role.ScrewDriverCount));
         Assert.Empty(game.Errors);
     });
 

@@ -10,6 +10,9 @@ using Pelmora.Game.LevelPlay;
 using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Headless;
+using UI.Settings;
+using UI.Settings.Window;
+using Vorn.Box;
 using static Pelmora.Tests.DevToolsTests.Tools;
 
 namespace Pelmora.Tests.DevToolsTests;

@@ -1,6 +1,7 @@
 using Kestrow.Host;
 using Pelmora.DevTools;
 using Pelmora.Headless;
+using Vorn.Box;
 using static Pelmora.Tests.DevToolsTests.Tools;
 
 namespace Pelmora.Tests.DevToolsTests;

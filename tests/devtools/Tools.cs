@@ -1,5 +1,6 @@
 using Pelmora.DevTools;
 using Pelmora.Headless;
+using Vorn.Box;
 
 namespace Pelmora.Tests.DevToolsTests;
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Kestrow.Host;
 using Pelmora.DevTools;
 using Pelmora.Headless;
+using Vorn.Box;
 
 namespace Pelmora.Tools.Gallery;
 

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The window of an alert.</summary>
 public sealed class MessageController : WindowController

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The text and the buttons of an alert.</summary>
 public sealed class MessagePanel : IUIDebugPanel

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The way into the debug box and the legacy box. Main thread only.</summary>
 public static class DebugBox

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Holds the live overlay and opens the windows of the debug box.</summary>
 public static class DebugBoxToolKit

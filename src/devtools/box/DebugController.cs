@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The overlay: a floating button with the frame rate that opens into a tab for each panel.</summary>
 public sealed class DebugController : KestrowDebugBridge

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The frames of the overlay and of a single window. Their controllers find the parts by name.</summary>
 internal static class DebugLayouts

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace UI.Settings;
 
 /// <summary>The layouts of the debug box. An asset under the name "DebugSettings" replaces the built-in ones.</summary>
 public sealed record DebugSettings(Func<Widget>? DebugBoxLayout, Func<Widget>? SingleWindowLayout)

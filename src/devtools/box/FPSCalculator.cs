@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Measures the frame rate over a second of real time.</summary>
 public sealed class FPSCalculator

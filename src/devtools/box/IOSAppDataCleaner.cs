@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Makes an installation look new again.</summary>
 public static class IOSAppDataCleaner

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>One sub-tab of a panel.</summary>
 public interface ISubPanel

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>
 /// A panel of the debug box. Its constructor may run on a worker thread, so it sets up plain state only. A host may

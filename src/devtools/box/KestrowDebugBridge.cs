@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The base of the overlay and the windows: it owns a canvas that shows one of the layouts.</summary>
 public abstract class KestrowDebugBridge : Component

@@ -1,22 +1,22 @@
 using System.Reflection;
 using System.Runtime.Loader;
 
-namespace Pelmora.DevTools;
-
-/// <summary>Marks a panel class, of either box, to be found and given a tab.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
-public sealed class DebugInjectorAttribute : Attribute;
+namespace Vorn.Box;
 
 /// <summary>Finds and creates the marked panels.</summary>
 internal static class PanelDiscovery
 {
     private static readonly Assembly Self = typeof(PanelDiscovery).Assembly;
 
-    /// <summary>Panels of equal priority keep the order in which they were found.</summary>
+    /// <summary>
+    /// Panels of equal priority keep the order in which they were found. The panels of several packages share this
+    /// assembly, each in its package's namespace; the namespaces are taken in alphabetical order, one after the other
+    /// as the packages' own assemblies would be, so that the order does not hang on how the compiler lays out types.
+    /// </summary>
     public static Task<TPanel[]> FindAsync<TPanel>(Func<TPanel, int> priorityOf) where TPanel : class =>
         Background.Run(() => AssemblyLoadContext.GetLoadContext(Self)!.Assemblies
             .Where(CanHoldPanels)
-            .SelectMany(assembly => assembly.GetTypes())
+            .SelectMany(assembly => assembly.GetTypes().OrderBy(type => type.Namespace, StringComparer.Ordinal))
             .Where(type => type.IsDefined(typeof(DebugInjectorAttribute)))
             .Select(Create<TPanel>)
             .OfType<TPanel>()

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>A set of tabs of which the selected one is disabled.</summary>
 internal sealed class TabStrip

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>A panel with a column of sub-tabs on the left and the selected sub-panel beside it.</summary>
 public abstract class TabbedPanel : IUIDebugPanel

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace UI.Settings.Window;
 
 /// <summary>Shows one panel alone, in a window with a title and a close button.</summary>
 public class WindowController : KestrowDebugBridge

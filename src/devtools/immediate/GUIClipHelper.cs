@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.List;
 
 /// <summary>Tells a long list which part of it shows.</summary>
 public static class GUIClipHelper

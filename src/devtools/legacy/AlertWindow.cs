@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The legacy window that is open while there are alerts, and holds back all taps meanwhile.</summary>
 public sealed class AlertWindow : WindowDelegate

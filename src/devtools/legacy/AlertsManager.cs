@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The legacy alerts, newest first. Any button of an alert removes it.</summary>
 public sealed class AlertsManager

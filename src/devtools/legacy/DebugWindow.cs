@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>How far the search for legacy panels has come.</summary>
 public enum InitializeState

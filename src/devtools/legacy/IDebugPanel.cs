@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>A panel of the legacy box. Its constructor may run on a worker thread.</summary>
 public interface IDebugPanel

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The host of the legacy, immediate-mode debug box. New panels belong in the newer box.</summary>
 public sealed class ObsoleteDebugBox : Component

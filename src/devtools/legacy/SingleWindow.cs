@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>One legacy panel alone in a window.</summary>
 public sealed class SingleWindow(IDebugPanel panel) : WindowDelegate, IDisposable

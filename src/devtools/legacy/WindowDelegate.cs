@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The base of the legacy windows, which are laid out on a screen of 480 by 960 design units.</summary>
 public abstract class WindowDelegate

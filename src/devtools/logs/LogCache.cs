@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using Kestrow.Host;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The lines that the consoles show, kept in memory only. Any thread may push to it.</summary>
 public static class LogCache
@@ -131,5 +131,6 @@ public static class LogCache
         }
     }
 
-    private static void OnEngineLog(Engine.LogEntry entry) => LogCallback(entry.Message, entry.StackTrace, entry.Type);
+    private static void OnEngineLog(Pelmora.Engine.LogEntry entry) =>
+        LogCallback(entry.Message, entry.StackTrace, entry.Type);
 }

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>One cached line.</summary>
 /// <param name="datetime">The local time of day at which it was cached.</param>

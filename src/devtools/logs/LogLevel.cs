@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The levels of cached lines, one bit each.</summary>
 [Flags]

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The search of a console. What is not a usable expression is still looked for as plain text.</summary>
 internal sealed class LogSearch(string? filter, bool isRegex)

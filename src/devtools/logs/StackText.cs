@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Reflection;
 using System.Text;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Writes the stack of a log call, innermost call first and without the logger's own frames.</summary>
 internal static class StackText

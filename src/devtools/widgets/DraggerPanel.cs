@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box.Draggable;
 
 /// <summary>A button that can also be dragged about, though never off the screen.</summary>
 public sealed class DraggerPanel(TextStyle style, Look look) : DebugButton("", style, look), IDraggable

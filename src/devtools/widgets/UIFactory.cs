@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace UI;
 
 /// <summary>Makes the widgets of the debug panels, so that all of them look alike.</summary>
 public static class UIFactory

@@ -1,6 +1,7 @@
 using Kestrow.Config;
 using Kestrow.Host;
 using Pelmora.DevTools;
+using Vorn.Box;
 
 namespace Pelmora.Headless;
 

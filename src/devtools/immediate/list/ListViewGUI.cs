@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.List;
 
 /// <summary>An immediate-mode list that hands out only the cells in view.</summary>
 public static class ListViewGUI

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.List;
 
 /// <summary>How an immediate-mode list answers the pointer and the keyboard.</summary>
 public static class ListViewShared

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.List;
 
 /// <summary>The selection and the scroll offset of an immediate-mode list, kept by its user.</summary>
 public sealed class ListViewState

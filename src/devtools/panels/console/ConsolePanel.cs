@@ -1,6 +1,6 @@
 using Kestrow.Host;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Lists the cached log lines, with filters, a search and the selected line in full.</summary>
 [DebugInjector]

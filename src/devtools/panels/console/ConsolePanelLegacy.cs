@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The legacy box's log console, with a switch and a count for each level.</summary>
 [DebugInjector]

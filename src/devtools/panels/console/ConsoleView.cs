@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The widgets of the console.</summary>
 internal sealed class ConsoleView

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Facts about the device, the screen, memory, the project and the graphics quality.</summary>
 [DebugInjector]

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>A sub-panel of either box with a heading, facts that are read when it is drawn, and buttons.</summary>
 public abstract class FactSheet(string title, string heading) : ISubPanel

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Pelmora.Device;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The machine. OpenGL tells neither the card's memory nor its ids, so those read 0.</summary>
 public class SystemDump() : FactSheet("设备信息", "System Information")

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The environment's facts in the legacy box, where they are read anew in every frame.</summary>
 [DebugInjector]

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <inheritdoc/>
 public sealed class LegacySystemDump : SystemDump;

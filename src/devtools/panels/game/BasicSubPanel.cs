@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>A sub-panel whose content is built once, so that its fields survive a change of tab.</summary>
 public abstract class BasicSubPanel : ISubPanel

@@ -3,7 +3,7 @@ using Pelmora.Game.Meta;
 using Pelmora.Game.Shell;
 using Pelmora.Localization;
 
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>What the game panels of both boxes can do to the game.</summary>
 internal static class Cheats

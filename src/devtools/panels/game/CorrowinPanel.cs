@@ -1,6 +1,6 @@
 using Pelmora.Game.Shell;
 
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>The cheats, the languages and the level jump in the legacy box.</summary>
 [DebugInjector]

@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>A button for each language; the choice holds until the next start.</summary>
 public sealed class LanguagePanel : BasicSubPanel

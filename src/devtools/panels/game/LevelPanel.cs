@@ -1,6 +1,6 @@
 using Pelmora.Game.Shell;
 
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>The cheats and the level jump.</summary>
 public sealed class LevelPanel : BasicSubPanel

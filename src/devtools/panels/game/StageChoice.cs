@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pelmora.Game.Shell;
 
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>The stage that a level jump goes to, counted from 1. Until one is chosen it is the player's own.</summary>
 internal sealed class StageChoice

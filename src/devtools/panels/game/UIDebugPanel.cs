@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Pelmora.Scripts.DebugTools;
 
 /// <summary>The game's cheats and its languages.</summary>
 [DebugInjector]

@@ -1,6 +1,6 @@
 using Kestrow.Host;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>The registered settings objects in the legacy box.</summary>
 [DebugInjector]

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>Shows one settings object, with its keys and secrets masked.</summary>
 public partial class SettingsDrawer(object settings) : ISubPanel

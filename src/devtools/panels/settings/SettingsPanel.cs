@@ -1,6 +1,6 @@
 using Kestrow.Host;
 
-namespace Pelmora.DevTools;
+namespace Vorn.Box;
 
 /// <summary>A sub-tab for each settings object that was registered when the box opened.</summary>
 [DebugInjector]

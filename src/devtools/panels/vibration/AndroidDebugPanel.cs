@@ -1,7 +1,7 @@
 using System.Globalization;
 using Kestrow.Host;
 
-namespace Pelmora.DevTools;
+namespace Veltrane.Kit.Vibrate;
 
 /// <summary>The game's three strengths, the configured levels and a form for any Android vibration.</summary>
 public sealed class AndroidDebugPanel : ISubPanel

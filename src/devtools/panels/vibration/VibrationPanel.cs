@@ -1,4 +1,4 @@
-namespace Pelmora.DevTools;
+namespace Veltrane.Kit.Vibrate;
 
 /// <summary>Tries out the vibrator. Its form starts afresh at every selection.</summary>
 [DebugInjector]
