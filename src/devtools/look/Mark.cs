@@ -1,6 +1,6 @@
 namespace Pelmora.DevTools;
 
-/// <summary>The signs that no shipped font has.</summary>
+/// <summary>The signs that the tools draw beside a caption rather than take from a font.</summary>
 public enum MarkShape
 {
     None,
