@@ -5,7 +5,6 @@ public enum MarkShape
 {
     None,
     CheckBox,
-    Tick,
     Chevron,
 }
 

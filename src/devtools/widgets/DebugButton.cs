@@ -40,7 +40,7 @@ public class DebugButton : Button, IDrawable
     {
         Caption.Style = style;
         _content.Anchor = style.Align == TextAlign.Left ? Anchor.Left : Anchor.Centre;
-        _content.Spacing = mark == MarkShape.Tick ? 0 : style.Size * MarkGap;
+        _content.Spacing = style.Size * MarkGap;
         Mark.Active = mark != MarkShape.None;
         Mark.Shape = mark;
         Mark.Colour = style.Colour;

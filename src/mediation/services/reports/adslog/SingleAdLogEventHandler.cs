@@ -11,8 +11,6 @@ internal enum AdsErrorType
 /// <summary>Reports the milestones of one network request as "adslog_" events, at most one in a frame.</summary>
 internal sealed class SingleAdLogEventHandler
 {
-    private const int PriceLadderStrategy = 1025;
-
     private readonly RequestParameter _reqParam;
     private readonly List<EventParameter> _baseParameters;
     private readonly AdLogInfo _times = new();
@@ -102,7 +100,7 @@ internal sealed class SingleAdLogEventHandler
     {
         _times.ImpressionTime = GameTime.GetTimestamps();
         List<EventParameter> parameters = [SceneOf(ad), ("duration", _times.ImpressionTime - _times.FillTime)];
-        if (_reqParam.Controller.concurrent == PriceLadderStrategy)
+        if (_reqParam.Controller.IsLadder())
             parameters.Add(("upward", (int)ad.ExtraData.MaxAdImpressionType4CsMax));
         SendEvent("adslog_imp", [.. parameters, .. DescribeFill(ad)], ad);
     }
